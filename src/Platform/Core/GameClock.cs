@@ -1,0 +1,36 @@
+namespace Platform;
+
+/// <summary>Game time (scaled) and real time (unscaled) of a world, in seconds.</summary>
+public sealed class GameClock
+{
+    /// <summary>Length of one fixed physics step in seconds.</summary>
+    public float fixedDeltaTime { get; set; } = 1f / 60f;
+
+    /// <summary>Multiplier of game time; 1 is normal speed, 0.25 a slow-motion moment.</summary>
+    public float timeScale { get; set; } = 1f;
+
+    /// <summary>Game seconds of the current frame (the fixed step while physics runs).</summary>
+    public float deltaTime => inFixedStep ? fixedDeltaTime : frameDelta;
+
+    public float unscaledDeltaTime { get; private set; }
+    public double timeAsDouble { get; private set; }
+    public double unscaledTimeAsDouble { get; private set; }
+    public float time => (float)timeAsDouble;
+    public float unscaledTime => (float)unscaledTimeAsDouble;
+    public double fixedTimeAsDouble { get; private set; }
+    public int frameCount { get; private set; }
+
+    internal bool inFixedStep;
+    private float frameDelta;
+
+    internal void BeginFrame(float realSeconds)
+    {
+        unscaledDeltaTime = realSeconds;
+        frameDelta = realSeconds * timeScale;
+        unscaledTimeAsDouble += realSeconds;
+        timeAsDouble += frameDelta;
+        frameCount++;
+    }
+
+    internal void AdvanceFixed() => fixedTimeAsDouble += fixedDeltaTime;
+}

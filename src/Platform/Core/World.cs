@@ -1,0 +1,120 @@
+using System.Reflection;
+
+namespace Platform;
+
+/// <summary>
+/// All engine state of one running game: objects, time, deferred work, tweens, physics, animation,
+/// particles, scenes, input and services. Hosts step it one frame at a time; tests make a fresh one each.
+/// </summary>
+public sealed class World
+{
+    private static World? _current;
+
+    /// <summary>Maximum fixed steps run in one frame, so that a slow frame cannot snowball.</summary>
+    public const int MaxFixedStepsPerFrame = 5;
+
+    private double _fixedAccumulator;
+
+    public World(WorldServices services)
+    {
+        Log = services.Log;
+        Random = services.Random;
+        Prefs = services.Prefs;
+        Audio = services.Audio;
+        Screen = services.Screen;
+        Objects = new ObjectRegistry();
+        Lifecycle = new Lifecycle(this);
+        Cloner = new Cloner(this);
+        Scheduler = new Scheduler(this);
+        Tweens = new TweenRunner(this);
+        Physics = new PhysicsWorld(this);
+        Animation = new AnimationSystem(this);
+        Particles = new ParticleRunner(this);
+        Rendering = new RenderRegistry();
+        Ui = new UiSystem(this);
+        Scenes = new SceneManager(this, services.BuildList);
+        _current = this;
+    }
+
+    /// <summary>The world the game's code runs in (the last one created or made current).</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public static bool HasCurrent => _current != null;
+
+    public void MakeCurrent() => _current = this;
+
+    public GameClock Time { get; } = new();
+    public Logger Log { get; }
+    public RandomSource Random { get; }
+    public IPreferenceStore Prefs { get; }
+    public IAudioOutput Audio { get; }
+    public ScreenInfo Screen { get; }
+    public PointerState Pointer { get; } = new();
+    public ObjectRegistry Objects { get; }
+    public Lifecycle Lifecycle { get; }
+    public Cloner Cloner { get; }
+    public Scheduler Scheduler { get; }
+    public TweenRunner Tweens { get; }
+    public PhysicsWorld Physics { get; }
+    public AnimationSystem Animation { get; }
+    public ParticleRunner Particles { get; }
+    public RenderRegistry Rendering { get; }
+    public UiSystem Ui { get; }
+    public SceneManager Scenes { get; }
+
+    /// <summary>Set when the game asks to quit.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs one frame of <paramref name="realSeconds"/> real time, in the engine's fixed order.</summary>
+    public void Frame(float realSeconds)
+    {
+        _current = this;
+        Time.BeginFrame(realSeconds);
+
+        Ui.ProcessPointer();
+
+        _fixedAccumulator += Time.deltaTime;
+        int steps = 0;
+        double step = Time.fixedDeltaTime;
+        while (_fixedAccumulator >= step - 1e-9 && steps < MaxFixedStepsPerFrame)
+        {
+            _fixedAccumulator -= step;
+            steps++;
+            Time.inFixedStep = true;
+            Time.AdvanceFixed();
+            Lifecycle.RunFixedUpdates();
+            Physics.Step(Time.fixedDeltaTime);
+            Time.inFixedStep = false;
+        }
+        if (steps == MaxFixedStepsPerFrame && _fixedAccumulator > step) _fixedAccumulator = 0;
+
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Scheduler.Run();
+        Tweens.Update(Time.deltaTime, Time.unscaledDeltaTime);
+        Animation.Update(Time.deltaTime);
+        Particles.Update(Time.deltaTime);
+        Pointer.EndFrame();
+        Scenes.ApplyPendingLoad();
+    }
+
+    /// <summary>Runs a piece of game code; an exception is logged with the object's path and the frame goes on.</summary>
+    public bool Guard(Component? owner, string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception e)
+        {
+            var inner = e is TargetInvocationException { InnerException: { } ie } ? ie : e;
+            string where = owner?.sceneObject != null ? owner.sceneObject.transform.Path : "(no object)";
+            string type = owner?.GetType().Name ?? "";
+            Log.Error($"{inner.GetType().Name} in {type}.{what} on {where}: {inner.Message}\n{inner.StackTrace}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Platform;
+
+/// <summary>Delayed and repeating calls of components' operations (game time) and their timed sequences.</summary>
+public sealed class Scheduler
+{
+    private sealed class Call
+    {
+        public required Component owner;
+        public required string? name;
+        public required Action action;
+        public double due;
+        public float repeat;
+        public bool cancelled;
+        public long order;
+    }
+
+    private readonly World _world;
+    private readonly List<Call> _calls = new();
+    private readonly List<Sequence> _sequences = new();
+    private long _order;
+
+    internal Scheduler(World world) => _world = world;
+
+    public int PendingCalls => _calls.Count(c => !c.cancelled);
+    public int RunningSequences => _sequences.Count(s => !s.isDone);
+
+    internal void Invoke(Component owner, string methodName, float delay, float repeat)
+    {
+        var method = FindMethod(owner.GetType(), methodName, typeof(void));
+        if (method == null)
+        {
+            _world.Log.Warning($"Trying to invoke {owner.GetType().Name}.{methodName} which does not exist ({owner}).");
+            return;
+        }
+        Add(owner, methodName, () => method.Invoke(owner, null), delay, repeat);
+    }
+
+    internal void Invoke(Component owner, Action action, float delay, float repeat) => Add(owner, null, action, delay, repeat);
+
+    private void Add(Component owner, string? name, Action action, float delay, float repeat)
+    {
+        if (!EngineObject.IsAlive(owner)) return;
+        _calls.Add(new Call
+        {
+            owner = owner, name = name, action = action, due = _world.Time.timeAsDouble + Math.Max(0f, delay),
+            repeat = repeat, order = _order++,
+        });
+    }
+
+    internal bool IsInvoking(Component owner, string? name) =>
+        _calls.Any(c => !c.cancelled && c.owner == owner && (name == null || c.name == name));
+
+    internal void Cancel(Component owner, string? name)
+    {
+        foreach (var c in _calls)
+            if (ReferenceEquals(c.owner, owner) && (name == null || c.name == name)) c.cancelled = true;
+    }
+
+    internal Sequence? StartSequence(Component owner, IEnumerator routine, string? name)
+    {
+        if (!owner.sceneObject.activeInHierarchy || owner.IsDestroyed)
+        {
+            _world.Log.Warning($"Sequence {name ?? routine.GetType().Name} could not start because {owner} is inactive.");
+            return null;
+        }
+        var seq = new Sequence(owner, routine, name);
+        bool waiting = false;
+        _world.Guard(owner, name ?? "sequence", () => waiting = seq.Advance(_world.Time));
+        if (waiting) _sequences.Add(seq);
+        return seq;
+    }
+
+    internal Sequence? StartSequence(Component owner, string methodName)
+    {
+        var method = FindMethod(owner.GetType(), methodName, typeof(IEnumerator));
+        if (method == null)
+        {
+            _world.Log.Warning($"Sequence {owner.GetType().Name}.{methodName} does not exist ({owner}).");
+            return null;
+        }
+        return StartSequence(owner, (IEnumerator)method.Invoke(owner, null)!, methodName);
+    }
+
+    internal void StopSequences(Component owner, string? name)
+    {
+        foreach (var s in _sequences)
+            if (ReferenceEquals(s.owner, owner) && (name == null || s.name == name)) s.Stop();
+    }
+
+    /// <summary>Fires due calls and resumes due sequences; work added meanwhile waits for the next frame.</summary>
+    internal void Run()
+    {
+        double now = _world.Time.timeAsDouble;
+        if (_calls.Count > 0)
+        {
+            var due = _calls.Where(c => !c.cancelled && c.due <= now + 1e-9).OrderBy(c => c.due).ThenBy(c => c.order).ToList();
+            foreach (var c in due)
+            {
+                if (c.cancelled) continue;
+                if (c.owner.IsDestroyed) { c.cancelled = true; continue; }
+                if (c.repeat > 0f) c.due += c.repeat;
+                else c.cancelled = true;
+                _world.Guard(c.owner, c.name ?? "delayed call", c.action);
+            }
+            _calls.RemoveAll(c => c.cancelled || c.owner.IsDestroyed);
+        }
+
+        if (_sequences.Count > 0)
+        {
+            int n = _sequences.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var s = _sequences[i];
+                if (s.isDone) continue;
+                if (s.owner.IsDestroyed || !s.owner.sceneObject.activeInHierarchy) { s.Stop(); continue; }
+                bool due = false;
+                _world.Guard(s.owner, s.name ?? "sequence", () => due = s.IsDue(_world.Time));
+                if (!due) continue;
+                bool waiting = false;
+                bool ok = _world.Guard(s.owner, s.name ?? "sequence", () => waiting = s.Advance(_world.Time));
+                if (!ok || !waiting) s.Stop();
+            }
+            _sequences.RemoveAll(s => s.isDone);
+        }
+    }
+
+    private static MethodInfo? FindMethod(Type type, string name, Type returnType)
+    {
+        for (var t = type; t != null; t = t.BaseType)
+        {
+            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (m != null && returnType.IsAssignableFrom(m.ReturnType)) return m;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Platform;
+
+/// <summary>Runs the game loop without a window: a fixed frame time, no drawing, recorded sound, scripted input.</summary>
+public sealed class HeadlessHost
+{
+    /// <summary>Canvas-sized screen so that canvas units and pixels agree.</summary>
+    public const int ScreenWidth = 1080, ScreenHeight = 1920;
+
+    public HeadlessHost(SceneBuildList scenes, int seed, IPreferenceStore? prefs = null, Logger? log = null, float frameSeconds = 1f / 60f)
+    {
+        FrameSeconds = frameSeconds;
+        Audio = new RecordingAudio(() => World.HasCurrent ? World.Current.Time.unscaledTimeAsDouble : 0);
+        World = new World(new WorldServices
+        {
+            Log = log ?? new Logger { ToStandardError = false, Keep = true },
+            Random = new RandomSource(seed),
+            Prefs = prefs ?? new MemoryPreferenceStore(),
+            Audio = Audio,
+            Screen = new ScreenInfo(ScreenWidth, ScreenHeight),
+            BuildList = scenes,
+        });
+    }
+
+    public World World { get; }
+    public RecordingAudio Audio { get; }
+
+    /// <summary>Real seconds that one frame lasts (1/60 by default).</summary>
+    public float FrameSeconds { get; }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) World.Frame(FrameSeconds);
+    }
+
+    /// <summary>Runs frames for <paramref name="seconds"/> of real (unscaled) time.</summary>
+    public void RunFor(float seconds)
+    {
+        int frames = (int)Math.Round(seconds / FrameSeconds);
+        Step(Math.Max(1, frames));
+    }
+
+    /// <summary>Steps until <paramref name="condition"/> holds; false if <paramref name="timeoutSeconds"/> of real time pass first.</summary>
+    public bool RunUntil(Func<bool> condition, float timeoutSeconds)
+    {
+        double end = World.Time.unscaledTimeAsDouble + timeoutSeconds;
+        while (!condition())
+        {
+            if (World.Time.unscaledTimeAsDouble >= end) return false;
+            Step();
+        }
+        return true;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Platform;
+
+/// <summary>Headless audio: plays nothing, records what was played, and counts a sound as playing for its clip's length.</summary>
+public sealed class RecordingAudio : IAudioOutput
+{
+    private readonly Func<double> _now;
+    private readonly Dictionary<AudioSource, double> _endsAt = new();
+
+    /// <param name="now">Real seconds since start, so that playing time ignores the time scale.</param>
+    public RecordingAudio(Func<double> now) => _now = now;
+
+    /// <summary>Clip names in the order they were started.</summary>
+    public List<string> Played { get; } = new();
+
+    public List<string> Stopped { get; } = new();
+
+    public void Play(AudioSource source)
+    {
+        Played.Add(source.clip?.name ?? "");
+        _endsAt[source] = source.loop ? double.PositiveInfinity : _now() + (source.clip?.length ?? 0) / Math.Max(0.01f, MathF.Abs(source.pitch));
+    }
+
+    public void Stop(AudioSource source)
+    {
+        Stopped.Add(source.clip?.name ?? "");
+        _endsAt.Remove(source);
+    }
+
+    public bool IsPlaying(AudioSource source) => _endsAt.TryGetValue(source, out var end) && _now() < end;
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// Test driver on top of the headless host: load a scene, step time, press and drag the pointer
+/// at canvas positions, find objects and read back the sounds played.
+/// </summary>
+public sealed class SceneTester
+{
+    public SceneTester(SceneBuildList scenes, string sceneName, int seed = 1, IPreferenceStore? prefs = null)
+    {
+        Prefs = prefs ?? new MemoryPreferenceStore();
+        Host = new HeadlessHost(scenes, seed, Prefs);
+        World.Scenes.LoadNow(sceneName);
+    }
+
+    public HeadlessHost Host { get; }
+    public World World => Host.World;
+    public IPreferenceStore Prefs { get; }
+    public Logger Log => World.Log;
+
+    public IReadOnlyList<string> SoundsPlayed => Host.Audio.Played;
+
+    public IEnumerable<string> Errors => Log.Entries.Where(e => e.level == LogLevel.Error).Select(e => e.message);
+
+    public void Step(int frames = 1) => Host.Step(frames);
+    public void RunFor(float seconds) => Host.RunFor(seconds);
+
+    /// <summary>Steps until the condition holds; fails the calling test with a message on time-out.</summary>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds, string? what = null)
+    {
+        if (!Host.RunUntil(condition, timeoutSeconds))
+            throw new TimeoutException($"Timed out after {timeoutSeconds} s waiting for {what ?? "the condition"}.");
+    }
+
+    /// <summary>Converts canvas units (1080 x 1920, origin bottom-left) to screen pixels.</summary>
+    public Vector2 CanvasToScreen(Vector2 canvas) =>
+        new(canvas.X * World.Screen.width / 1080f, canvas.Y * World.Screen.height / 1920f);
+
+    /// <summary>Presses the pointer at a canvas position and runs one frame.</summary>
+    public void PointerDown(Vector2 canvas)
+    {
+        World.Pointer.Report(true, CanvasToScreen(canvas));
+        Step();
+    }
+
+    /// <summary>Moves the held pointer to a canvas position over <paramref name="frames"/> frames.</summary>
+    public void DragTo(Vector2 canvas, int frames = 10)
+    {
+        var from = World.Pointer.position;
+        var to = CanvasToScreen(canvas);
+        for (int i = 1; i <= frames; i++)
+        {
+            World.Pointer.Report(true, Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+    }
+
+    /// <summary>Releases the pointer where it is and runs one frame.</summary>
+    public void PointerUp()
+    {
+        World.Pointer.Report(false, World.Pointer.position);
+        Step();
+    }
+
+    /// <summary>A press and release at one canvas position.</summary>
+    public void Tap(Vector2 canvas)
+    {
+        PointerDown(canvas);
+        PointerUp();
+    }
+
+    public SceneObject? Find(string name) => World.Objects.All.FirstOrDefault(o => o.name == name);
+
+    public SceneObject Get(string name) => Find(name) ?? throw new InvalidOperationException($"No object named '{name}'.");
+
+    public T? Find<T>(bool includeInactive = true) where T : class => World.Objects.FindOfType<T>(includeInactive);
+
+    public List<T> FindAll<T>(bool includeInactive = true) where T : class => World.Objects.FindAllOfType<T>(includeInactive);
+}

@@ -1,0 +1,121 @@
+using System.Collections;
+
+namespace Platform;
+
+/// <summary>Base of all behaviour attached to a scene object; the loop calls its hooks.</summary>
+public abstract class Component : EngineObject
+{
+    private bool _enabled = true;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject sceneObject { get; private set; } = null!;
+
+    public Transform transform => sceneObject.transform;
+    public string name => sceneObject.name;
+    public string tag => sceneObject.tag;
+    public World world => sceneObject.world;
+
+    // Engine bookkeeping, reset on clone.
+    internal bool awakeCalled;
+    internal bool startCalled;
+    internal bool enableCalled;
+    internal ComponentHooks hooks = null!;
+
+    internal void Attach(SceneObject owner)
+    {
+        sceneObject = owner;
+        hooks = ComponentHooks.For(GetType());
+    }
+
+    internal void ResetEngineState()
+    {
+        sceneObject = null!;
+        awakeCalled = startCalled = enableCalled = false;
+        IsDestroyed = false;
+    }
+
+    /// <summary>Whether the component runs its per-frame hooks; toggling calls OnEnable / OnDisable.</summary>
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (sceneObject != null && !IsDestroyed) world.Lifecycle.EnabledChanged(this);
+        }
+    }
+
+    /// <summary>Enabled and on an active object.</summary>
+    public bool isActiveAndEnabled => _enabled && !IsDestroyed && sceneObject.activeInHierarchy;
+
+    /// <summary>Called once, when the object is first active.</summary>
+    protected internal virtual void Awake() { }
+
+    /// <summary>Called each time the component becomes enabled and active.</summary>
+    protected internal virtual void OnEnable() { }
+
+    /// <summary>Called once, before the component's first Update.</summary>
+    protected internal virtual void Start() { }
+
+    /// <summary>Called once per frame.</summary>
+    protected internal virtual void Update() { }
+
+    /// <summary>Called once per fixed physics step (1/60 s).</summary>
+    protected internal virtual void FixedUpdate() { }
+
+    /// <summary>Called on both objects' components when a trigger contact begins.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnDisable() { }
+
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Called on a clone's components after fields are copied and references remapped, before Awake.</summary>
+    protected internal virtual void OnCloned(Component original) { }
+
+    public T? GetComponent<T>() where T : class => sceneObject.GetComponent<T>();
+    public List<T> GetComponents<T>() where T : class => sceneObject.GetComponents<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => sceneObject.GetComponentInChildren<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => sceneObject.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => sceneObject.GetComponentInParent<T>();
+    public bool CompareTag(string value) => sceneObject.CompareTag(value);
+
+    // Deferred work: delayed and repeating calls count game time.
+
+    /// <summary>Calls the named parameterless operation of this component after <paramref name="delaySeconds"/> of game time.</summary>
+    public void Invoke(string methodName, float delaySeconds) => world.Scheduler.Invoke(this, methodName, delaySeconds, -1f);
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="delaySeconds"/> of game time, owned by this component.</summary>
+    public void Invoke(Action action, float delaySeconds) => world.Scheduler.Invoke(this, action, delaySeconds, -1f);
+
+    /// <summary>Calls the named operation after a delay, then every <paramref name="repeatSeconds"/>.</summary>
+    public void InvokeRepeating(string methodName, float delaySeconds, float repeatSeconds) =>
+        world.Scheduler.Invoke(this, methodName, delaySeconds, repeatSeconds);
+
+    public void InvokeRepeating(Action action, float delaySeconds, float repeatSeconds) =>
+        world.Scheduler.Invoke(this, action, delaySeconds, repeatSeconds);
+
+    public bool IsInvoking(string methodName) => world.Scheduler.IsInvoking(this, methodName);
+
+    public bool IsInvoking() => world.Scheduler.IsInvoking(this, null);
+
+    /// <summary>Cancels every pending delayed or repeating call of this component.</summary>
+    public void CancelInvoke() => world.Scheduler.Cancel(this, null);
+
+    public void CancelInvoke(string methodName) => world.Scheduler.Cancel(this, methodName);
+
+    /// <summary>Starts a timed sequence; it runs its first step now and stops when the object is deactivated or destroyed.</summary>
+    public Sequence? StartCoroutine(IEnumerator routine) => world.Scheduler.StartSequence(this, routine, null);
+
+    /// <summary>Starts the named iterator operation of this component as a timed sequence.</summary>
+    public Sequence? StartCoroutine(string methodName) => world.Scheduler.StartSequence(this, methodName);
+
+    public void StopCoroutine(Sequence? sequence) => sequence?.Stop();
+
+    public void StopCoroutine(string methodName) => world.Scheduler.StopSequences(this, methodName);
+
+    public void StopAllCoroutines() => world.Scheduler.StopSequences(this, null);
+
+    public override string ToString() => sceneObject == null ? GetType().Name : $"{sceneObject} ({GetType().Name})";
+}

@@ -1,0 +1,163 @@
+namespace Platform;
+
+/// <summary>Calls the components' life-cycle hooks in the order the loop promises, and keeps the per-frame lists.</summary>
+public sealed class Lifecycle
+{
+    private readonly World _world;
+    private readonly List<Component> _updaters = new();
+    private readonly List<Component> _fixedUpdaters = new();
+    private readonly List<Component> _toStart = new();
+    private bool _updatersDirty, _fixedDirty;
+
+    internal Lifecycle(World world) => _world = world;
+
+    /// <summary>While true (a scene is being built), Awake is held back until the build ends.</summary>
+    internal bool Suspended { get; set; }
+
+    internal void ComponentAdded(Component c, bool deferAwake = false)
+    {
+        if (c.hooks.Update) _updaters.Add(c);
+        if (c.hooks.FixedUpdate) _fixedUpdaters.Add(c);
+        if (Suspended || deferAwake) return;
+        if (c.sceneObject.activeInHierarchy) Activate(c);
+    }
+
+    /// <summary>Creates (Awake) and enables every component of an active subtree that has not been yet.</summary>
+    internal void AwakenTree(SceneObject root)
+    {
+        if (!root.activeInHierarchy) return;
+        foreach (var o in Subtree(root))
+        {
+            if (!o.activeInHierarchy) continue;
+            foreach (var c in o.components.ToArray()) Activate(c);
+        }
+    }
+
+    private void Activate(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (!c.awakeCalled)
+        {
+            c.awakeCalled = true;
+            c.sceneObject.awakened = true;
+            _world.Guard(c, "Awake", c.Awake);
+            if (c.IsDestroyed) return;
+            _toStart.Add(c);
+        }
+        if (c.enabled && !c.enableCalled && c.sceneObject.activeInHierarchy)
+        {
+            c.enableCalled = true;
+            _world.Guard(c, "OnEnable", c.OnEnable);
+        }
+    }
+
+    private void Deactivate(Component c, bool stopSequences)
+    {
+        if (stopSequences) _world.Scheduler.StopSequences(c, null);
+        if (c.enableCalled)
+        {
+            c.enableCalled = false;
+            _world.Guard(c, "OnDisable", c.OnDisable);
+        }
+    }
+
+    internal void EnabledChanged(Component c)
+    {
+        if (Suspended && !c.awakeCalled) return;
+        if (c.enabled) { if (c.sceneObject.activeInHierarchy) Activate(c); }
+        else Deactivate(c, false);
+    }
+
+    internal void HierarchyActivityChanged(SceneObject obj, bool wasActive)
+    {
+        bool now = obj.activeInHierarchy;
+        if (now == wasActive || Suspended) return;
+        foreach (var o in Subtree(obj).ToList())
+        {
+            if (o != obj && !o.activeSelf) continue;
+            foreach (var c in o.components.ToArray())
+            {
+                if (now) { if (o.activeInHierarchy) Activate(c); }
+                else Deactivate(c, true);
+            }
+        }
+    }
+
+    internal void DestroyObject(SceneObject obj)
+    {
+        var all = Subtree(obj).ToList();
+        foreach (var o in all)
+            foreach (var c in o.components.ToArray())
+                DestroyComponentCore(c);
+        obj.transform.DetachForDestroy();
+        foreach (var o in all)
+        {
+            o.IsDestroyed = true;
+            _world.Objects.Unregister(o);
+        }
+    }
+
+    internal void DestroyComponent(Component c)
+    {
+        DestroyComponentCore(c);
+        c.sceneObject.RemoveComponentRaw(c);
+    }
+
+    private void DestroyComponentCore(Component c)
+    {
+        if (c.IsDestroyed) return;
+        Deactivate(c, true);
+        if (c.awakeCalled) _world.Guard(c, "OnDestroy", c.OnDestroy);
+        c.IsDestroyed = true;
+        _world.Scheduler.Cancel(c, null);
+        _world.Tweens.KillTarget(c, false);
+        _updatersDirty = _fixedDirty = true;
+    }
+
+    /// <summary>Start for components created since the last call, before their first Update.</summary>
+    internal void RunStarts()
+    {
+        if (_toStart.Count == 0) return;
+        var batch = _toStart.ToArray();
+        _toStart.Clear();
+        foreach (var c in batch)
+        {
+            if (c.IsDestroyed || c.startCalled) continue;
+            if (!c.isActiveAndEnabled) { _toStart.Add(c); continue; }
+            c.startCalled = true;
+            _world.Guard(c, "Start", c.Start);
+        }
+    }
+
+    internal void RunUpdates()
+    {
+        int n = _updaters.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = _updaters[i];
+            if (c.IsDestroyed) { _updatersDirty = true; continue; }
+            if (c.startCalled && c.enabled && c.sceneObject.activeInHierarchy) _world.Guard(c, "Update", c.Update);
+        }
+        if (_updatersDirty) { _updaters.RemoveAll(c => c.IsDestroyed); _updatersDirty = false; }
+    }
+
+    internal void RunFixedUpdates()
+    {
+        int n = _fixedUpdaters.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = _fixedUpdaters[i];
+            if (c.IsDestroyed) { _fixedDirty = true; continue; }
+            if (c.startCalled && c.enabled && c.sceneObject.activeInHierarchy) _world.Guard(c, "FixedUpdate", c.FixedUpdate);
+        }
+        if (_fixedDirty) { _fixedUpdaters.RemoveAll(c => c.IsDestroyed); _fixedDirty = false; }
+    }
+
+    internal static IEnumerable<SceneObject> Subtree(SceneObject root)
+    {
+        yield return root.transform.sceneObject;
+        foreach (var child in root.transform.children.ToArray())
+            foreach (var o in Subtree(child.sceneObject))
+                yield return o;
+    }
+}

@@ -1,0 +1,190 @@
+namespace Platform;
+
+/// <summary>A named, tagged object in the scene graph that carries components.</summary>
+public sealed class SceneObject : EngineObject
+{
+    private readonly List<Component> _components = new();
+    private bool _activeSelf = true;
+
+    /// <summary>Creates an object in the current world, at the top level or under <paramref name="parent"/>.</summary>
+    public SceneObject(string name = "Object", Transform? parent = null)
+        : this(World.Current, name, parent)
+    {
+    }
+
+    public SceneObject(World world, string name, Transform? parent = null)
+    {
+        this.world = world;
+        this.name = name;
+        transform = new Transform(this);
+        world.Objects.Register(this);
+        if (parent != null) parent.AddChildRaw(transform);
+    }
+
+    public World world { get; }
+    public string name { get; set; }
+    public string tag { get; set; } = "Untagged";
+    public Transform transform { get; }
+
+    /// <summary>Survives scene loads (set through <see cref="KeepAcrossLoads"/> on a top-level object).</summary>
+    public bool keptAcrossLoads { get; internal set; }
+
+    /// <summary>Set once the object's components have been created (Awake), which happens when it is first active.</summary>
+    internal bool awakened;
+
+    /// <summary>Creation order, for deterministic searches.</summary>
+    internal long serial;
+
+    public bool activeSelf => _activeSelf;
+
+    public bool activeInHierarchy
+    {
+        get
+        {
+            for (var t = transform; t != null; t = t.parent)
+                if (!t.sceneObject._activeSelf || t.sceneObject.IsDestroyed) return false;
+            return true;
+        }
+    }
+
+    public IReadOnlyList<Component> components => _components;
+
+    /// <summary>Activates or deactivates this object; its children follow in the hierarchy.</summary>
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value || IsDestroyed) return;
+        bool was = activeInHierarchy;
+        _activeSelf = value;
+        world.Lifecycle.HierarchyActivityChanged(this, was);
+    }
+
+    internal void OnParentChanged(bool wasActive) => world.Lifecycle.HierarchyActivityChanged(this, wasActive);
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    public Component AddComponent(Component c)
+    {
+        if (c.sceneObject != null) throw new InvalidOperationException("Component already belongs to an object.");
+        c.Attach(this);
+        _components.Add(c);
+        world.Lifecycle.ComponentAdded(c);
+        return c;
+    }
+
+    internal void RemoveComponentRaw(Component c) => _components.Remove(c);
+
+    internal void AttachClonedComponent(Component c)
+    {
+        c.Attach(this);
+        _components.Add(c);
+        world.Lifecycle.ComponentAdded(c, deferAwake: true);
+    }
+
+    internal void SetActiveRaw(bool value) => _activeSelf = value;
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        return list;
+    }
+
+    /// <summary>This object's component or the first one found depth-first in its children.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (includeInactive || activeInHierarchy)
+        {
+            var own = GetComponent<T>();
+            if (own != null) return own;
+        }
+        foreach (var child in transform.children)
+        {
+            var found = child.sceneObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return;
+        list.AddRange(GetComponents<T>());
+        foreach (var child in transform.children) child.sceneObject.CollectInChildren(list, includeInactive);
+    }
+
+    /// <summary>This object's component or the nearest one up the parent chain.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var c = t.sceneObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    public bool CompareTag(string value) => tag == value;
+
+    /// <summary>Marks a top-level object to survive scene loads; on a child it has no effect.</summary>
+    public void KeepAcrossLoads()
+    {
+        if (transform.parent == null) keptAcrossLoads = true;
+    }
+
+    /// <summary>Destroys the object, its children and their components at once.</summary>
+    public static void Destroy(SceneObject? obj)
+    {
+        if (IsAlive(obj)) obj!.world.Lifecycle.DestroyObject(obj);
+    }
+
+    /// <summary>Destroys one component at once; its object and the object's other components stay.</summary>
+    public static void Destroy(Component? component)
+    {
+        if (IsAlive(component)) component!.sceneObject.world.Lifecycle.DestroyComponent(component);
+    }
+
+    /// <summary>Deep copy of a template's subtree and components; references inside the subtree point at the copies.</summary>
+    public static SceneObject Clone(SceneObject template, Transform? parent = null) =>
+        template.world.Cloner.Clone(template, parent);
+
+    public static SceneObject Clone(SceneObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)
+    {
+        var copy = template.world.Cloner.Clone(template, parent, position, rotation);
+        return copy;
+    }
+
+    /// <summary>The first active object of that name in the world, or null.</summary>
+    public static SceneObject? Find(string name) => World.Current.Objects.FindByName(name);
+
+    /// <summary>The first component of type T on an active object (or any object with <paramref name="includeInactive"/>).</summary>
+    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
+        World.Current.Objects.FindOfType<T>(includeInactive);
+
+    public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
+        World.Current.Objects.FindAllOfType<T>(includeInactive);
+
+    public static List<SceneObject> FindWithTag(string tag) => World.Current.Objects.FindWithTag(tag);
+
+    public override string ToString() => transform.Path;
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>Position, rotation and scale of a scene object relative to its parent (left-handed, forward +z).</summary>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = new();
+    private Transform? _parent;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
+    internal Transform(SceneObject owner) => sceneObject = owner;
+
+    public SceneObject sceneObject { get; }
+    public string name => sceneObject.name;
+    public Transform? parent => _parent;
+    public Transform root => _parent?.root ?? this;
+    public int childCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
+    public IReadOnlyList<Transform> children => _children;
+    public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? 0;
+
+    /// <summary>Reparents; with <paramref name="worldPositionStays"/> the world pose is kept.</summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == _parent) return;
+        for (var p = newParent; p != null; p = p._parent)
+            if (p == this) throw new InvalidOperationException("A transform cannot become its own descendant.");
+        Vector3 pos = position;
+        Quaternion rot = rotation;
+        Vector3 scale = lossyScale;
+        bool wasActive = sceneObject.activeInHierarchy;
+        _parent?._children.Remove(this);
+        _parent = newParent;
+        newParent?._children.Add(this);
+        sceneObject.OnParentChanged(wasActive);
+        if (worldPositionStays)
+        {
+            position = pos;
+            rotation = rot;
+            Vector3 ps = _parent?.lossyScale ?? Vector3.One;
+            _localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
+        }
+    }
+
+    private static float Div(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
+
+    internal void DetachForDestroy() => _parent?._children.Remove(this);
+
+    internal void AddChildRaw(Transform child)
+    {
+        child._parent = this;
+        _children.Add(child);
+    }
+
+    public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
+    public Quaternion localRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
+    public Vector3 localScale { get => _localScale; set => _localScale = value; }
+
+    /// <summary>Local Euler angles in degrees (z, then x, then y).</summary>
+    public Vector3 localEulerAngles { get => MathUtil.ToEuler(_localRotation); set => _localRotation = MathUtil.Euler(value); }
+
+    /// <summary>World Euler angles in degrees (z, then x, then y).</summary>
+    public Vector3 eulerAngles { get => MathUtil.ToEuler(rotation); set => rotation = MathUtil.Euler(value); }
+
+    /// <summary>Matrix from this transform's space to world space (row-vector convention).</summary>
+    public Matrix4x4 localToWorldMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
+                        Matrix4x4.CreateTranslation(_localPosition);
+            return _parent == null ? local : local * _parent.localToWorldMatrix;
+        }
+    }
+
+    public Vector3 position
+    {
+        get => _parent == null ? _localPosition : _parent.TransformPoint(_localPosition);
+        set => _localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion rotation
+    {
+        get => _parent == null ? _localRotation : Quaternion.Normalize(_parent.rotation * _localRotation);
+        set => _localRotation = _parent == null
+            ? Quaternion.Normalize(value)
+            : Quaternion.Normalize(Quaternion.Inverse(_parent.rotation) * value);
+    }
+
+    /// <summary>World scale, ignoring skew from rotated, non-uniformly scaled parents.</summary>
+    public Vector3 lossyScale => _parent == null ? _localScale : _parent.lossyScale * _localScale;
+
+    public Vector3 forward { get => Vector3.Transform(Vector3.UnitZ, rotation); set => rotation = MathUtil.LookRotation(value, Vector3.UnitY); }
+    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+    public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+
+    public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, localToWorldMatrix);
+
+    public Vector3 InverseTransformPoint(Vector3 p) =>
+        Matrix4x4.Invert(localToWorldMatrix, out var inv) ? Vector3.Transform(p, inv) : p - position;
+
+    public Vector3 TransformDirection(Vector3 d) => Vector3.Transform(d, rotation);
+
+    public Vector3 InverseTransformDirection(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(rotation));
+
+    /// <summary>Turns the transform so that its forward points at <paramref name="target"/>.</summary>
+    public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
+
+    public void LookAt(Vector3 target, Vector3 worldUp) => rotation = MathUtil.LookRotation(target - position, worldUp);
+
+    public void LookAt(Transform target) => LookAt(target.position);
+
+    public void Translate(Vector3 delta) => position += delta;
+
+    /// <summary>Rotates by Euler angles in degrees about the local axes.</summary>
+    public void Rotate(Vector3 eulerDegrees) => localRotation = _localRotation * MathUtil.Euler(eulerDegrees);
+
+    /// <summary>Depth-first search of the children (not this) for a name.</summary>
+    public Transform? Find(string childName)
+    {
+        foreach (var c in _children)
+        {
+            if (c.name == childName) return c;
+            var deeper = c.Find(childName);
+            if (deeper != null) return deeper;
+        }
+        return null;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t._parent)
+            if (t == other) return true;
+        return false;
+    }
+
+    /// <summary>The object's path from its root, for log messages.</summary>
+    public string Path => _parent == null ? name : _parent.Path + "/" + name;
+}

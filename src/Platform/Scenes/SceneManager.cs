@@ -1,0 +1,107 @@
+namespace Platform;
+
+/// <summary>Loads scenes of the build list; a load asked for during a frame happens after it.</summary>
+public sealed class SceneManager
+{
+    private readonly World _world;
+    private SceneDefinition? _pending;
+    private SceneLoadOperation? _pendingOp;
+
+    internal SceneManager(World world, SceneBuildList buildList)
+    {
+        _world = world;
+        BuildList = buildList;
+    }
+
+    public SceneBuildList BuildList { get; }
+
+    public int sceneCountInBuildSettings => BuildList.Count;
+
+    /// <summary>Build index of the active scene (-1 for a named scene outside the list).</summary>
+    public int activeSceneIndex { get; private set; } = -1;
+
+    public string activeSceneName { get; private set; } = "";
+
+    /// <summary>Counts completed loads, so that a test can wait for the next one.</summary>
+    public int loadCount { get; private set; }
+
+    public event Action<string>? sceneLoaded;
+
+    public void LoadScene(int buildIndex)
+    {
+        if (buildIndex < 0 || buildIndex >= BuildList.Count)
+        {
+            _world.Log.Error($"Scene with build index {buildIndex} cannot be loaded: the build holds {BuildList.Count} scenes.");
+            return;
+        }
+        _pending = BuildList[buildIndex];
+    }
+
+    public void LoadScene(string name)
+    {
+        var scene = BuildList.Find(name);
+        if (scene == null)
+        {
+            _world.Log.Error($"Scene '{name}' cannot be loaded: it is not in the build.");
+            return;
+        }
+        _pending = scene;
+    }
+
+    public SceneLoadOperation LoadSceneAsync(int buildIndex)
+    {
+        LoadScene(buildIndex);
+        return _pendingOp = new SceneLoadOperation();
+    }
+
+    public SceneLoadOperation LoadSceneAsync(string name)
+    {
+        LoadScene(name);
+        return _pendingOp = new SceneLoadOperation();
+    }
+
+    internal void ApplyPendingLoad()
+    {
+        if (_pending == null) return;
+        var scene = _pending;
+        var op = _pendingOp;
+        _pending = null;
+        _pendingOp = null;
+        LoadNow(scene);
+        op?.Complete();
+    }
+
+    /// <summary>Replaces the current scene at once; only objects kept across loads survive.</summary>
+    public void LoadNow(SceneDefinition scene)
+    {
+        foreach (var root in _world.Objects.Roots.ToList())
+            if (!root.keptAcrossLoads) SceneObject.Destroy(root);
+        _world.Tweens.KillOrphans();
+
+        activeSceneIndex = BuildList.IndexOf(scene.Name);
+        activeSceneName = scene.Name;
+        long firstNew = _world.Objects.All.Count == 0 ? 0 : _world.Objects.All.Max(o => o.serial) + 1;
+        _world.Lifecycle.Suspended = true;
+        try
+        {
+            scene.Build(_world);
+        }
+        catch (Exception e)
+        {
+            _world.Log.Error($"Building scene '{scene.Name}' failed: {e}");
+        }
+        finally
+        {
+            _world.Lifecycle.Suspended = false;
+        }
+        foreach (var root in _world.Objects.Roots.Where(o => o.serial >= firstNew).ToList())
+            _world.Lifecycle.AwakenTree(root);
+        loadCount++;
+        sceneLoaded?.Invoke(scene.Name);
+    }
+
+    public void LoadNow(int buildIndex) => LoadNow(BuildList[buildIndex]);
+
+    public void LoadNow(string name) =>
+        LoadNow(BuildList.Find(name) ?? throw new ArgumentException($"Scene '{name}' is not in the build.", nameof(name)));
+}

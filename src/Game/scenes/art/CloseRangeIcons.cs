@@ -10,7 +10,7 @@ internal static class CloseRangeIcons
 
     public static void Kick(IconPen pen)
     {
-        pen.Pose(-15);
+        pen.Pose(-15, 0.93f);
         foreach (float y in new[] { 34f, 50f, 66f })
         {
             var swoosh = Shapes.Line(4, y + 4, 16, y);

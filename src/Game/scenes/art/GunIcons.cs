@@ -11,17 +11,17 @@ internal static class GunIcons
 
     public static void FlameThrower(IconPen pen)
     {
-        pen.Pose(-12, 1.02f);
-        IconParts.Flame(pen, 55, 44, 46, -6);
-        pen.Body(Shapes.RoundedRect(40, 40, 18, 8, 2), Metal, 40, 48);
-        pen.Body(Shapes.RoundedRect(53, 37, 7, 14, 2), Palette.Rgb(0x8C93A3), 37, 51);
-        pen.Body(Shapes.Polygon(12, 50, 24, 50, 22, 72, 9, 70), Palette.Rgb(0x3A3F4C), 50, 72);
-        pen.Body(Shapes.Capsule(27, 63, 45, 63, 20), Palette.Rgb(0xE53A2F), 53, 73);
-        pen.Shine(Shapes.Capsule(28, 57.5f, 43, 57.5f, 3), 0.6f);
-        pen.Body(new VectorPath().MoveTo(8, 32).LineTo(34, 32).LineTo(44, 38).LineTo(44, 50).LineTo(34, 54).LineTo(8, 54).QuadTo(2, 54, 2, 48).LineTo(2, 38).QuadTo(2, 32, 8, 32).Close(), Olive, 32, 54);
-        pen.Shine(Shapes.Capsule(7, 36.5f, 33, 36.5f, 3), 0.45f);
-        pen.Part(Shapes.Circle(36, 64, 5), Palette.Rgb(0xF4F4F0));
-        pen.Line(Shapes.Line(36, 64, 38.5f, 61), 0.6f);
+        pen.Pose(-14);
+        IconParts.Flame(pen, 58, 44, 40, -6, 1.3f);
+        pen.Body(Shapes.RoundedRect(44, 40, 18, 8, 2), Metal, 40, 48);
+        pen.Body(Shapes.RoundedRect(56, 36, 7, 16, 2), Palette.Rgb(0x8C93A3), 36, 52);
+        pen.Body(Shapes.Polygon(15, 52, 27, 52, 25, 74, 12, 72), Palette.Rgb(0x3A3F4C), 52, 74);
+        pen.Body(Shapes.Capsule(31, 64, 48, 64, 22), Palette.Rgb(0xE53A2F), 53, 75);
+        pen.Shine(Shapes.Capsule(31, 58, 47, 58, 3), 0.6f);
+        pen.Body(new VectorPath().MoveTo(12, 31).LineTo(38, 31).LineTo(48, 37).LineTo(48, 51).LineTo(38, 55).LineTo(12, 55).QuadTo(6, 55, 6, 49).LineTo(6, 37).QuadTo(6, 31, 12, 31).Close(), Olive, 31, 55);
+        pen.Shine(Shapes.Capsule(11, 35.5f, 37, 35.5f, 3), 0.45f);
+        pen.Part(Shapes.Circle(40, 65, 5.5f), Palette.Rgb(0xF4F4F0));
+        pen.Line(Shapes.Line(40, 65, 42.5f, 62), 0.6f);
     }
 
     public static void AssultRifle(IconPen pen)
@@ -41,18 +41,18 @@ internal static class GunIcons
 
     public static void RocketLauncher(IconPen pen)
     {
-        pen.Pose(-10, 0.97f);
-        pen.Body(Shapes.Polygon(22, 52, 30, 52, 28, 72, 19, 71), Palette.Rgb(0x3A3F4C), 52, 72);
-        pen.Body(Shapes.Polygon(50, 52, 58, 52, 57, 68, 49, 68), Palette.Rgb(0x3A3F4C), 52, 68);
-        pen.Body(new VectorPath().MoveTo(74, 38).LineTo(84, 38).CurveTo(92, 38, 98, 44, 99, 46).CurveTo(98, 48, 92, 54, 84, 54).LineTo(74, 54).Close(), Palette.Rgb(0xE8392F), 38, 54);
-        pen.Body(Shapes.Rect(72, 38, 8, 16), Palette.Rgb(0xC9CED6), 38, 54);
-        pen.Body(Shapes.RoundedRect(12, 35, 66, 22, 5), Olive, 35, 57);
-        pen.Body(Shapes.Polygon(2, 31, 14, 35, 14, 57, 2, 61), Palette.Darker(Olive, 0.25f), 31, 61);
-        pen.Body(Shapes.RoundedRect(36, 26, 14, 9, 2), Metal, 26, 35);
-        pen.Flat(Shapes.Rect(60, 35, 4, 22), Palette.Rgb(0xE0C060));
-        pen.Line(Shapes.Line(60, 35, 60, 57), 0.5f);
-        pen.Line(Shapes.Line(64, 35, 64, 57), 0.5f);
-        pen.Shine(Shapes.Capsule(17, 39.5f, 56, 39.5f, 3.5f), 0.45f);
-        pen.Shine(Shapes.Capsule(84, 41.5f, 92, 43, 2.2f), 0.5f);
+        pen.Pose(-14, 0.93f);
+        pen.Body(Shapes.Polygon(22, 56, 30, 56, 28, 76, 19, 75), Palette.Rgb(0x3A3F4C), 56, 76);
+        pen.Body(Shapes.Polygon(50, 56, 58, 56, 57, 72, 49, 72), Palette.Rgb(0x3A3F4C), 56, 72);
+        pen.Body(new VectorPath().MoveTo(74, 36).LineTo(82, 36).CurveTo(91, 36, 98, 44, 100, 47).CurveTo(98, 50, 91, 58, 82, 58).LineTo(74, 58).Close(), Palette.Rgb(0xE8392F), 36, 58);
+        pen.Body(Shapes.Rect(72, 36, 8, 22), Palette.Rgb(0xC9CED6), 36, 58);
+        pen.Body(Shapes.RoundedRect(12, 33, 66, 28, 6), Olive, 33, 61);
+        pen.Body(Shapes.Polygon(2, 28, 14, 33, 14, 61, 2, 66), Palette.Darker(Olive, 0.25f), 28, 66);
+        pen.Body(Shapes.RoundedRect(34, 23, 16, 10, 2), Metal, 23, 33);
+        pen.Flat(Shapes.Rect(60, 33, 5, 28), Palette.Rgb(0xE0C060));
+        pen.Line(Shapes.Line(60, 33, 60, 61), 0.5f);
+        pen.Line(Shapes.Line(65, 33, 65, 61), 0.5f);
+        pen.Shine(Shapes.Capsule(18, 38.5f, 56, 38.5f, 4), 0.45f);
+        pen.Shine(Shapes.Capsule(83, 40.5f, 92, 43, 2.4f), 0.5f);
     }
 }

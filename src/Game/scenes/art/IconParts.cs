@@ -10,13 +10,13 @@ internal static class IconParts
     private static readonly Color FlameOrange = Palette.Rgb(0xFF9A1F);
     private static readonly Color FlameYellow = Palette.Rgb(0xFFE45C);
 
-    /// <summary>A flame blowing away from its root toward the direction (degrees), length units long, in three layers.</summary>
-    public static void Flame(IconPen pen, float rootX, float rootY, float length, float degrees)
+    /// <summary>A flame blowing away from its root toward the direction (degrees), length units long and girth times its usual width, in three layers.</summary>
+    public static void Flame(IconPen pen, float rootX, float rootY, float length, float degrees, float girth = 1f)
     {
         var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Matrix3x2.CreateTranslation(rootX, rootY);
-        pen.Part(FlameShape(length, 1f).Transformed(turn), FlameRed);
-        pen.Flat(FlameShape(length * 0.78f, 0.72f).Transformed(turn), FlameOrange);
-        pen.Flat(FlameShape(length * 0.5f, 0.45f).Transformed(turn), FlameYellow);
+        pen.Part(FlameShape(length, girth).Transformed(turn), FlameRed);
+        pen.Flat(FlameShape(length * 0.78f, girth * 0.72f).Transformed(turn), FlameOrange);
+        pen.Flat(FlameShape(length * 0.5f, girth * 0.45f).Transformed(turn), FlameYellow);
     }
 
     // Along +x from the root: narrow at the root, a round head with three licking tongues at the far end.

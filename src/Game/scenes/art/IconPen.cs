@@ -9,22 +9,22 @@ namespace Game;
 /// </summary>
 public sealed class IconPen
 {
-    private readonly float _line;
-
     // The drawing space leaves a margin for the silhouette outline and the shadow below, so that the corners stay clear.
     private const float Span = 0.87f, Left = (1 - Span) / 2, Top = 0.05f;
 
-    /// <summary>A pen on a square canvas of the given size in pixels; line is the part outline width in drawing units.</summary>
-    public IconPen(int size, float line = 3.2f)
-    {
-        _frame = Matrix3x2.CreateScale(size * Span / 100) * Matrix3x2.CreateTranslation(size * Left, size * Top);
-        canvas = new Canvas(size, size) { transform = _frame };
-        _line = line;
-    }
+    // Width of the outline round every part, in drawing units.
+    private const float OutlineWidth = 3.2f;
 
     private readonly Matrix3x2 _frame;
 
-    public Canvas canvas { get; }
+    /// <summary>A pen on a square canvas of the given size in pixels.</summary>
+    public IconPen(int size)
+    {
+        _frame = Matrix3x2.CreateScale(size * Span / 100) * Matrix3x2.CreateTranslation(size * Left, size * Top);
+        canvas = new PixelCanvas(size, size) { transform = _frame };
+    }
+
+    public PixelCanvas canvas { get; }
 
     /// <summary>Turns (degrees, clockwise) and scales everything drawn afterwards about the centre of the drawing.</summary>
     public void Pose(float degrees, float scale = 1f)
@@ -34,13 +34,13 @@ public sealed class IconPen
     }
 
     /// <summary>A part with the outline and a flat colour or paint.</summary>
-    public void Part(VectorPath path, Paint fill) => canvas.FillOutlined(path, fill, Palette.Ink, _line);
+    public void Part(VectorPath path, Paint fill) => canvas.FillOutlined(path, fill, Palette.Ink, OutlineWidth);
 
     /// <summary>A part lit from above: the colour runs from lighter at top to darker at bottom (drawing units).</summary>
     public void Body(VectorPath path, Color color, float top, float bottom) => Part(path, TopLit(color, top, bottom));
 
     /// <summary>A dark line of the given width relative to the part outline (1 = as wide).</summary>
-    public void Line(VectorPath path, float width = 1f) => canvas.Stroke(path, _line * width, Palette.Ink);
+    public void Line(VectorPath path, float width = 1f) => canvas.Stroke(path, OutlineWidth * width, Palette.Ink);
 
     /// <summary>A line of a colour, with no outline.</summary>
     public void Line(VectorPath path, float width, Paint paint) => canvas.Stroke(path, width, paint);
@@ -59,7 +59,7 @@ public sealed class IconPen
     public Texture Finish(string name)
     {
         float px = canvas.width * Span / 100f;
-        LayerEffects.Outline(canvas, Palette.Ink, _line * 0.6f * px);
+        LayerEffects.Outline(canvas, Palette.Ink, OutlineWidth * 0.6f * px);
         LayerEffects.Shadow(canvas, new Vector2(0, 2.2f * px), 3f * px, new Color(0, 0, 0, 0.35f));
         return canvas.ToTexture(name);
     }

@@ -7,18 +7,18 @@ namespace Game;
 public static class LayerEffects
 {
     /// <summary>Puts a band of the colour, widthPixels wide, around everything drawn so far, behind it.</summary>
-    public static void Outline(Canvas canvas, Color color, float widthPixels)
+    public static void Outline(PixelCanvas canvas, Color color, float widthPixels)
     {
         var band = Alpha(canvas);
-        var d2 = DistanceField.SquaredToNearest(band, canvas.width, canvas.height, 0.5f);
         // Distances run to the centres of solid pixels, which lie about half a pixel inside the drawn edge.
         float reach = widthPixels + 1f, reach2 = reach * reach;
+        var d2 = DistanceField.SquaredToNearest(band, canvas.width, canvas.height, 0.5f, (int)MathF.Ceiling(reach));
         for (int i = 0; i < band.Length; i++) band[i] = d2[i] >= reach2 ? 0 : MathF.Min(1, reach - MathF.Sqrt(d2[i]));
         Underlay(canvas, band, color);
     }
 
     /// <summary>Puts a blurred copy of the silhouette in the colour behind the picture, moved by the offset (pixels, y down).</summary>
-    public static void Shadow(Canvas canvas, Vector2 offsetPixels, float blurPixels, Color color)
+    public static void Shadow(PixelCanvas canvas, Vector2 offsetPixels, float blurPixels, Color color)
     {
         int w = canvas.width, h = canvas.height;
         var px = canvas.pixels;
@@ -41,7 +41,7 @@ public static class LayerEffects
         Underlay(canvas, alpha, color);
     }
 
-    private static float[] Alpha(Canvas canvas)
+    private static float[] Alpha(PixelCanvas canvas)
     {
         var alpha = new float[canvas.width * canvas.height];
         for (int i = 0; i < alpha.Length; i++) alpha[i] = canvas.pixels[i * 4 + 3];
@@ -86,13 +86,14 @@ public static class LayerEffects
     }
 
     // The picture over a layer of the colour whose alpha is the given amount per pixel.
-    private static void Underlay(Canvas canvas, float[] amount, Color color)
+    private static void Underlay(PixelCanvas canvas, float[] amount, Color color)
     {
         var px = canvas.pixels;
         for (int i = 0; i < amount.Length; i++)
         {
+            // Running sums leave crumbs far below one step of 8-bit alpha; they must not cloud the clear corners.
             float below = amount[i] * color.a;
-            if (below <= 0) continue;
+            if (below < 1f / 1024) continue;
             int k = i * 4;
             float keep = 1 - px[k + 3];
             px[k] += color.r * below * keep;

@@ -26,11 +26,12 @@ internal static class NuclearIcon
     private static void Radiation(IconPen pen, float cx, float cy, float r, float upright)
     {
         pen.Part(Shapes.Circle(cx, cy, r), Palette.Rgb(0xFFD21F));
+        var sign = Shapes.Circle(cx, cy, r * 0.16f);
         foreach (float blade in new[] { 90f, 210f, 330f })
         {
             float mid = blade + upright;
-            pen.Flat(new VectorPath().Arc(cx, cy, r * 0.82f, r * 0.82f, mid - 30, mid + 30).Arc(cx, cy, r * 0.26f, r * 0.26f, mid + 30, mid - 30).Close(), Palette.Ink);
+            sign.Add(new VectorPath().Arc(cx, cy, r * 0.82f, r * 0.82f, mid - 30, mid + 30).Arc(cx, cy, r * 0.26f, r * 0.26f, mid + 30, mid - 30).Close());
         }
-        pen.Flat(Shapes.Circle(cx, cy, r * 0.16f), Palette.Ink);
+        pen.Flat(sign, Palette.Ink);
     }
 }

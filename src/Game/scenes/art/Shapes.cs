@@ -86,11 +86,4 @@ public static class Shapes
         float a = MathF.Atan2(y1 - y0, x1 - x0) * 180f / MathF.PI;
         return new VectorPath().Arc(x1, y1, r, r, a - 90, a + 90).Arc(x0, y0, r, r, a + 90, a + 270).Close();
     }
-
-    /// <summary>The point at an angle (degrees) on a circle, for placing parts around a centre.</summary>
-    public static Vector2 OnCircle(float cx, float cy, float r, float degrees)
-    {
-        float a = degrees * MathF.PI / 180f;
-        return new Vector2(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
-    }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Game;
 
 /// <summary>
-/// Contours of straight and curved pieces in drawing units (y down), flattened into points as they are built.
+/// PathContours of straight and curved pieces in drawing units (y down), flattened into points as they are built.
 /// Angles are in degrees, 0 pointing right and 90 pointing down, so positive sweeps turn clockwise on screen.
 /// </summary>
 public sealed class VectorPath
@@ -11,24 +11,17 @@ public sealed class VectorPath
     // Curves are cut into chords of about this length in drawing units; fine enough for drawings of ~100 units on 256 pixels.
     private const float ChordLength = 1.2f;
 
-    private readonly List<Contour> _contours = [];
-    private Contour? _open;
+    private readonly List<PathContour> _contours = [];
+    private PathContour? _open;
 
-    /// <summary>One flattened piece of the path: its points and whether its end joins its start.</summary>
-    internal sealed class Contour(List<Vector2> points, bool closed)
-    {
-        public List<Vector2> points { get; } = points;
-        public bool closed { get; set; } = closed;
-    }
-
-    internal IReadOnlyList<Contour> contours => _contours;
+    internal IReadOnlyList<PathContour> contours => _contours;
 
     private Vector2 Pen => _open?.points[^1] ?? Vector2.Zero;
 
     /// <summary>Starts a new contour at (x, y).</summary>
     public VectorPath MoveTo(float x, float y)
     {
-        _open = new Contour([new Vector2(x, y)], false);
+        _open = new PathContour([new Vector2(x, y)], false);
         _contours.Add(_open);
         return this;
     }
@@ -101,7 +94,7 @@ public sealed class VectorPath
     /// <summary>Adds the contours of another path to this one.</summary>
     public VectorPath Add(VectorPath other)
     {
-        foreach (var c in other._contours) _contours.Add(new Contour([.. c.points], c.closed));
+        foreach (var c in other._contours) _contours.Add(new PathContour([.. c.points], c.closed));
         _open = null;
         return this;
     }
@@ -110,7 +103,7 @@ public sealed class VectorPath
     public VectorPath Transformed(Matrix3x2 m)
     {
         var copy = new VectorPath();
-        foreach (var c in _contours) copy._contours.Add(new Contour(c.points.ConvertAll(p => Vector2.Transform(p, m)), c.closed));
+        foreach (var c in _contours) copy._contours.Add(new PathContour(c.points.ConvertAll(p => Vector2.Transform(p, m)), c.closed));
         return copy;
     }
 

@@ -14,7 +14,7 @@ public static class WeaponIcons
     /// <summary>The display name whose icon stands in for any unknown name.</summary>
     public const string Fallback = "Flying Kiss";
 
-    private static readonly Dictionary<string, Action<IconPen>> Drawings = new()
+    private static readonly ArtBook Book = new("Weapon", Size, Fallback, new Dictionary<string, Action<IconPen>>
     {
         ["Bomb"] = ThrownWeaponIcons.Bomb,
         ["Kick"] = CloseRangeIcons.Kick,
@@ -30,28 +30,14 @@ public static class WeaponIcons
         ["Giant"] = DropIcons.Giant,
         ["Car"] = VehicleIcons.Car,
         ["Road Roller"] = VehicleIcons.RoadRoller,
-    };
-
-    private static readonly ArtCache Cache = new();
+    });
 
     /// <summary>The display names that have their own icon.</summary>
-    public static IReadOnlyCollection<string> Names => Drawings.Keys;
+    public static IReadOnlyList<string> Names => Book.Names;
 
     /// <summary>The icon of a display name, drawn on first use and shared afterwards.</summary>
-    public static Texture Get(string? displayName)
-    {
-        var name = Known(displayName);
-        return Cache.Get(name, () => Draw(name));
-    }
+    public static Texture Get(string? displayName) => Book.Get(displayName);
 
     /// <summary>A newly drawn icon of a display name (exact, case-sensitive); unknown names draw the flying kiss.</summary>
-    public static Texture Draw(string? displayName)
-    {
-        var name = Known(displayName);
-        var pen = new IconPen(Size);
-        Drawings[name](pen);
-        return pen.Finish("Weapon " + name);
-    }
-
-    private static string Known(string? displayName) => displayName != null && Drawings.ContainsKey(displayName) ? displayName : Fallback;
+    public static Texture Draw(string? displayName) => Book.Draw(displayName);
 }

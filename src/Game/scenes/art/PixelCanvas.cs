@@ -7,12 +7,12 @@ namespace Game;
 /// A picture being drawn: premultiplied RGBA pixels (row 0 at the top) that shapes are painted onto, source over.
 /// Shapes are given in drawing units, which <see cref="transform"/> maps to pixels.
 /// </summary>
-public sealed class Canvas
+public sealed class PixelCanvas
 {
     private readonly CoverageMask _mask;
     private float[]? _clip;
 
-    public Canvas(int width, int height)
+    public PixelCanvas(int width, int height)
     {
         this.width = width;
         this.height = height;
@@ -30,7 +30,7 @@ public sealed class Canvas
     public Matrix3x2 transform { get; set; } = Matrix3x2.Identity;
 
     /// <summary>Uses a drawing space of size x size units over the whole canvas.</summary>
-    public Canvas UseUnits(float size)
+    public PixelCanvas UseUnits(float size)
     {
         transform = Matrix3x2.CreateScale(width / size, height / size);
         return this;
@@ -68,23 +68,6 @@ public sealed class Canvas
     }
 
     public void ClearClip() => _clip = null;
-
-    /// <summary>Paints another canvas of the same size over this one.</summary>
-    public void Draw(Canvas layer, float opacity = 1f)
-    {
-        if (layer.width != width || layer.height != height) throw new ArgumentException("Layers must match the canvas size.", nameof(layer));
-        var src = layer.pixels;
-        for (int i = 0; i < pixels.Length; i += 4)
-        {
-            float a = src[i + 3] * opacity;
-            if (a <= 0) continue;
-            float keep = 1 - a;
-            pixels[i] = src[i] * opacity + pixels[i] * keep;
-            pixels[i + 1] = src[i + 1] * opacity + pixels[i + 1] * keep;
-            pixels[i + 2] = src[i + 2] * opacity + pixels[i + 2] * keep;
-            pixels[i + 3] = a + pixels[i + 3] * keep;
-        }
-    }
 
     /// <summary>The straight-alpha colour of a pixel.</summary>
     public Color GetPixel(int x, int y)

@@ -1,0 +1,55 @@
+using Platform;
+
+namespace Game.Tests.services;
+
+public class HelperTests
+{
+    private sealed class Host : Component;
+
+    private readonly SceneTester _t = new(new SceneBuildList().Add("t", _ => new SceneObject("Host").AddComponent<Host>()), "t", seed: 11);
+
+    [Fact]
+    public void GetOneFromArray_never_picks_the_last_of_two_or_more()
+    {
+        var two = new[] { "first", "second" };
+        var three = new[] { 1, 2, 3 };
+
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal("first", Helper.GetOneFromArray(two)));
+        Assert.Equal(new[] { 1, 2 }, Enumerable.Range(0, 60).Select(_ => Helper.GetOneFromArray(three)).Distinct().Order());
+        Assert.Equal("only", Helper.GetOneFromArray(new[] { "only" }));
+    }
+
+    [Fact]
+    public void GetOneFromList_can_pick_any_element()
+    {
+        var list = new List<char> { 'a', 'b', 'c' };
+
+        Assert.Equal("abc", string.Concat(Enumerable.Range(0, 60).Select(_ => Helper.GetOneFromList(list)).Distinct().Order()));
+    }
+
+    [Fact]
+    public void randomizeList_keeps_every_object()
+    {
+        var objects = Enumerable.Range(0, 30).Select(i => new SceneObject($"o{i}")).ToList();
+        var before = objects.ToList();
+
+        Helper.randomizeList(objects);
+
+        Assert.Equal(before.OrderBy(o => o.name), objects.OrderBy(o => o.name));
+        Assert.NotEqual(before, objects);
+    }
+
+    [Fact]
+    public void waitThenCallback_calls_back_once_after_its_game_time()
+    {
+        int calls = 0;
+        _t.Find<Host>()!.StartCoroutine(Helper.waitThenCallback(0.5f, () => calls++));
+
+        _t.RunFor(0.4f);
+        Assert.Equal(0, calls);
+        _t.RunFor(0.2f);
+        Assert.Equal(1, calls);
+        _t.RunFor(1f);
+        Assert.Equal(1, calls);
+    }
+}

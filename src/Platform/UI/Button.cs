@@ -38,15 +38,15 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler
     /// <summary>The state colour the target graphic is multiplied by.</summary>
     public Color currentTint => !interactable ? disabledColor : _pressed ? pressedColor : normalColor;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (_targetGraphic == null) targetGraphic = GetComponent<Graphic>();
     }
 
-    protected internal override void OnDisable() => _pressed = false;
+    protected override void OnDisable() => _pressed = false;
 
     /// <summary>A clone gets its own click event, holding the template's listeners.</summary>
-    protected internal override void OnCloned(Component original) => onClick = ((Button)original).onClick.CopyFor(this);
+    protected override void OnCloned(Component original) => onClick = ((Button)original).onClick.CopyFor(this);
 
     public void OnPointerDown(PointerEventData eventData) => _pressed = interactable;
 

@@ -32,7 +32,7 @@ public sealed class Canvas : Component
     /// <summary>The canvas area in canvas units: from (0, 0) to the screen's size divided by the scale factor.</summary>
     public Rect rect => world.Ui.CanvasFrame.ToRect();
 
-    protected internal override void OnEnable() => world.Ui.AddCanvas(this);
+    protected override void OnEnable() => world.Ui.AddCanvas(this);
 
-    protected internal override void OnDisable() => world.Ui.RemoveCanvas(this);
+    protected override void OnDisable() => world.Ui.RemoveCanvas(this);
 }

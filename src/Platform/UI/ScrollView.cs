@@ -82,7 +82,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         if (!inertia) _velocity = 0f;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         // Real time, so that the view still scrolls while the game is paused.
         float dt = world.Time.unscaledDeltaTime;
@@ -105,14 +105,14 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         if (horizontalNormalizedPosition == before) _velocity = 0f; // reached an end
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _dragging = false;
         _velocity = 0f;
     }
 
     /// <summary>A clone gets its own event, holding the template's listeners.</summary>
-    protected internal override void OnCloned(Component original) =>
+    protected override void OnCloned(Component original) =>
         onValueChanged = ((ScrollView)original).onValueChanged.CopyFor(this);
 
     /// <summary>Moves the content by <paramref name="canvasDx"/> canvas units, within the ends.</summary>

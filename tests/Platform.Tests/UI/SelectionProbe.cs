@@ -5,7 +5,7 @@ internal sealed class SelectionProbe : Component
 {
     public readonly List<string?> seenOnPress = new();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.pointerPressed) seenOnPress.Add(Ui.selected?.name);
     }

@@ -51,8 +51,9 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
             if (!TryGetLayout(out var view, out var c, out float range)) return;
             float n = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
             float wanted = view.x - n * range;
-            if (wanted == c.x) return;
-            content!.anchoredPosition.X += (wanted - c.x) / content.ParentFrame().scale.X;
+            float parentScale = content!.ParentFrame().scale.X;
+            if (wanted == c.x || parentScale == 0f) return;
+            content.anchoredPosition.X += (wanted - c.x) / parentScale;
             onValueChanged.Invoke(new Vector2(n, 0f));
         }
     }

@@ -58,7 +58,7 @@ public class Tween
         return this;
     }
 
-    /// <summary>Plays <paramref name="loops"/> times in all (-1: until killed).</summary>
+    /// <summary>Plays <paramref name="loops"/> times in all (-1: until killed; 0 counts as 1).</summary>
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
     {
         _loops = loops < 0 ? -1 : Math.Max(1, loops);

@@ -34,22 +34,20 @@ public sealed class TweenRunner
     public bool IsTweening(object target)
     {
         foreach (var t in _tweens)
-            if (t.IsActive && ReferenceEquals(t.target, target)) return true;
+            if (Targets(t, target)) return true;
         return false;
     }
 
     /// <summary>Kills the tweens of a target, completing them first if asked; returns how many were live.</summary>
     public int KillTarget(object target, bool complete)
     {
-        // A null target would otherwise match every delayed call.
-        if (target is null) return 0;
         int killed = 0;
         // Only tweens that exist now: a completion callback that starts a fresh tween on the target keeps it.
         int count = _tweens.Count;
         for (int i = 0; i < count; i++)
         {
             var t = _tweens[i];
-            if (!t.IsActive || !ReferenceEquals(t.target, target)) continue;
+            if (!Targets(t, target)) continue;
             t.Kill(complete);
             killed++;
         }
@@ -76,6 +74,9 @@ public sealed class TweenRunner
         // A scene load from inside a tween callback leaves the clean-up to the end of the pass.
         if (!_updating) _tweens.RemoveAll(Finished);
     }
+
+    // A null target must not match the delayed calls, which have none.
+    private static bool Targets(Tween t, object? target) => target is not null && t.IsActive && ReferenceEquals(t.target, target);
 
     /// <summary>Runs game code of a tween; a fault is logged and reported as false.</summary>
     internal bool Run(Action callback) => _world.Guard(null, "tween callback", callback);

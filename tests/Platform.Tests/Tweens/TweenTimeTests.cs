@@ -39,6 +39,8 @@ public class TweenTimeTests
         var call = s.Runner.DelayedCall(1f, () => calls++);
 
         s.Step(30);
+        Assert.Equal(0, s.Runner.KillTarget(null!, false));
+        Assert.True(call.IsActive);
         call.Kill();
         s.Step(60);
         Assert.Equal(0, calls);

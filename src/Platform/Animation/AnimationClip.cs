@@ -68,10 +68,10 @@ public sealed class AnimationClip
     }
 
     /// <summary>Where in the clip a state is after <paramref name="stateSeconds"/>: wrapped when looping, else held at the end.</summary>
-    public float ClipTime(float stateSeconds)
+    public float ClipTime(double stateSeconds)
     {
         if (length <= 0f) return 0f;
-        return loop ? stateSeconds % length : Math.Min(stateSeconds, length);
+        return (float)(loop ? stateSeconds % length : Math.Min(stateSeconds, length));
     }
 
     private BoneTrack Track(string bone, float time)

@@ -10,7 +10,8 @@ public sealed class Animator : Component
     private AnimatorController? _controller;
     private float[] _values = [];
     private AnimatorState? _state;
-    private float _time;
+    // Seconds played in the current state; a double so that long-running loops keep their precision.
+    private double _time;
     private bool _justEntered;
     private int _generation;
     private BoneBinder _bones = new();
@@ -87,7 +88,7 @@ public sealed class Animator : Component
     {
         if (!EnsureState()) return;
         var state = _state!;
-        float prev = _time;
+        double prev = _time;
         bool fromEntry = _justEntered;
         float step = Math.Max(0f, dt * speed);
         if (!_justEntered) _time += step * Math.Max(0f, state.speed);
@@ -104,7 +105,7 @@ public sealed class Animator : Component
             if (t.triggerIndex >= 0) _values[t.triggerIndex] = 0f;
             Enter(t.to, 0f, t.durationSeconds);
             _justEntered = false;
-            FireEvents(_state!, 0f, 0f, true);
+            FireEvents(_state!, 0, 0, true);
             if (!registered) return;
         }
         Pose();
@@ -114,7 +115,7 @@ public sealed class Animator : Component
     {
         _values = _controller?.DefaultValues() ?? [];
         _state = null;
-        _time = 0f;
+        _time = 0;
         _fade.Clear();
         _generation++;
     }
@@ -147,23 +148,27 @@ public sealed class Animator : Component
     }
 
     // A clip of no length is over as soon as it starts.
-    private float Normalized() => _state!.clip.length > 0f ? _time / _state.clip.length : 1f;
+    private float Normalized() => _state!.clip.length > 0f ? (float)(_time / _state.clip.length) : 1f;
 
     private AnimatorTransition? FindTransition(AnimatorState state)
     {
         float normalized = Normalized();
-        foreach (var t in _controller!.anyStateTransitions)
-            if (t.CanLeave(state) && t.IsReady(_values, normalized)) return t;
-        foreach (var t in state.transitions)
-            if (t.IsReady(_values, normalized)) return t;
+        // Index loops: the lists are read-only views, whose enumerators would allocate every frame.
+        var any = _controller!.anyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
+            if (any[i].CanLeave(state) && any[i].IsReady(_values, normalized)) return any[i];
+        var own = state.transitions;
+        for (int i = 0; i < own.Count; i++)
+            if (own[i].IsReady(_values, normalized)) return own[i];
         return null;
     }
 
     // Events fire once each time playback passes their time, in (prev, now]; a state's start (time 0) counts on entry.
-    private void FireEvents(AnimatorState state, float prev, float now, bool fromEntry)
+    private void FireEvents(AnimatorState state, double prev, double now, bool fromEntry)
     {
         var clip = state.clip;
-        if (clip.events.Count == 0) return;
+        var events = clip.events;
+        if (events.Count == 0) return;
         int generation = _generation;
         double length = clip.length;
         bool loops = clip.loop && length > 0;
@@ -171,8 +176,9 @@ public sealed class Animator : Component
         long lastPass = loops ? (long)Math.Floor(now / length) : 0;
         for (long pass = firstPass; pass <= lastPass; pass++)
         {
-            foreach (var ev in clip.events)
+            for (int i = 0; i < events.Count; i++)
             {
+                var ev = events[i];
                 double at = pass * length + ev.time;
                 bool passed = (at > prev || (fromEntry && at >= prev)) && at <= now;
                 if (!passed) continue;

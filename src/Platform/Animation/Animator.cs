@@ -69,13 +69,13 @@ public sealed class Animator : Component
     /// <summary>True while a crossfade into the current state is running.</summary>
     public bool isInTransition => _fade.active;
 
-    protected internal override void OnEnable() => world.Animation.Register(this);
+    protected override void OnEnable() => world.Animation.Register(this);
 
-    protected internal override void OnDisable() => world.Animation.Unregister(this);
+    protected override void OnDisable() => world.Animation.Unregister(this);
 
-    protected internal override void OnDestroy() => world.Animation.Unregister(this);
+    protected override void OnDestroy() => world.Animation.Unregister(this);
 
-    protected internal override void OnCloned(Component original)
+    protected override void OnCloned(Component original)
     {
         registered = false;
         _bones = new BoneBinder();

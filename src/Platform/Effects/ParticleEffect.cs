@@ -109,14 +109,14 @@ public sealed class ParticleEffect : Component
         world.Particles.Remove(this);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (playOnAwake) Play();
     }
 
-    protected internal override void OnDisable() => Stop(clear: true);
+    protected override void OnDisable() => Stop(clear: true);
 
-    protected internal override void OnCloned(Component original)
+    protected override void OnCloned(Component original)
     {
         registered = false;
         isPlaying = false;

@@ -117,7 +117,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     private bool TryLoad(string path)
     {
-        PreferenceJson.Contents? contents;
+        PreferenceFileContents? contents;
         string? problem;
         try
         {

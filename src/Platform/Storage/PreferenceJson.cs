@@ -5,11 +5,8 @@ namespace Platform;
 /// <summary>The preference file's format: one JSON object whose values are integers (numbers) or texts (strings).</summary>
 internal static class PreferenceJson
 {
-    /// <summary>What a readable file held: its values, and the keys dropped because their value had another JSON type.</summary>
-    internal sealed record Contents(Dictionary<string, object> Values, List<string> DroppedKeys);
-
     /// <summary>Reads a whole file; null with a reason when it is empty, cut short or not a JSON object.</summary>
-    public static Contents? Parse(byte[] data, out string? problem)
+    public static PreferenceFileContents? Parse(byte[] data, out string? problem)
     {
         problem = null;
         if (data.Length == 0)
@@ -25,7 +22,7 @@ internal static class PreferenceJson
                 problem = "the file does not hold a JSON object";
                 return null;
             }
-            var contents = new Contents(new Dictionary<string, object>(StringComparer.Ordinal), new List<string>());
+            var contents = new PreferenceFileContents(new Dictionary<string, object>(StringComparer.Ordinal), new List<string>());
             foreach (var p in doc.RootElement.EnumerateObject())
             {
                 object? value = p.Value.ValueKind switch

@@ -4,9 +4,7 @@ namespace Game.Tests.services;
 
 public class HelperTests
 {
-    private sealed class Host : Component;
-
-    private readonly SceneTester _t = new(new SceneBuildList().Add("t", _ => new SceneObject("Host").AddComponent<Host>()), "t", seed: 11);
+    private readonly SceneTester _t = new(new SceneBuildList().Add("t", _ => new SceneObject("Host").AddComponent<Bystander>()), "t", seed: 11);
 
     [Fact]
     public void GetOneFromArray_never_picks_the_last_of_two_or_more()
@@ -43,7 +41,7 @@ public class HelperTests
     public void waitThenCallback_calls_back_once_after_its_game_time()
     {
         int calls = 0;
-        _t.Find<Host>()!.StartCoroutine(Helper.waitThenCallback(0.5f, () => calls++));
+        _t.Find<Bystander>()!.StartCoroutine(Helper.waitThenCallback(0.5f, () => calls++));
 
         _t.RunFor(0.4f);
         Assert.Equal(0, calls);

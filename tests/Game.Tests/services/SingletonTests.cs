@@ -2,25 +2,6 @@ using Platform;
 
 namespace Game.Tests.services;
 
-/// <summary>A scene singleton that counts its frames.</summary>
-internal sealed class SceneMarker : SingletonInstance<SceneMarker>
-{
-    public int updates;
-    public bool createdHook;
-    protected override void OnAwake() => createdHook = true;
-    protected override void Update() => updates++;
-}
-
-/// <summary>A persistent singleton that records whether its own creation step ran.</summary>
-internal sealed class PersistentMarker : Singleton<PersistentMarker>
-{
-    public bool createdHook;
-    protected override void OnAwake() => createdHook = true;
-}
-
-/// <summary>Something else on an object, to show that it stays when a duplicate singleton goes.</summary>
-internal sealed class Bystander : Component;
-
 [Collection("Game")]
 public class SingletonTests
 {

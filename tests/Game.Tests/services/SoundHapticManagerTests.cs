@@ -5,14 +5,6 @@ namespace Game.Tests.services;
 [Collection("Game")]
 public class SoundHapticManagerTests
 {
-    private sealed class RecordingVibration : IVibration
-    {
-        public int inits;
-        public List<long> requests = new();
-        public void Init() => inits++;
-        public void Vibrate(long milliseconds) => requests.Add(milliseconds);
-    }
-
     private readonly SceneTester _t;
     private readonly SoundHapticManager _shm;
     private readonly RecordingVibration _vibration = new();

@@ -25,9 +25,9 @@ internal static class CharacterSounds
     /// <summary>Cheeks going red: a shy slide whistle going up, then a twinkle.</summary>
     public static float[] Blushing()
     {
-        var mix = new Mixdown(0.85f)
+        var mix = new Mixdown(1f)
             .Add(SoundParts.Tone(Waveform.Sine, 0.5f, Curve.Vibrato(Curve.Exp(600f, 1250f, 0.45f), 7f, 0.02f), Envelope.Hump(0.5f, 0.35f)), 0.6f);
-        for (var i = 0; i < Twinkle.Length; i++) mix.Add(SoundParts.Bell(0.35f, Twinkle[i], 0.09f), 0.3f, 0.38f + 0.07f * i);
+        for (var i = 0; i < Twinkle.Length; i++) mix.Add(SoundParts.Bell(Twinkle[i], 0.09f), 0.3f, 0.38f + 0.07f * i);
         return mix.samples;
     }
 

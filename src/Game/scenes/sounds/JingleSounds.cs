@@ -17,8 +17,8 @@ internal static class JingleSounds
         for (var i = 0; i < Arpeggio.Length; i++)
             mix.Add(Chip(0.3f, Envelope.Decay(0.12f, 0.004f), Arpeggio[i]), 0.6f, i * 0.09f);
         mix.Add(Chip(1.1f, Envelope.Adsr(0.005f, 0.25f, 0.45f, 0.5f, 1.1f), FinalChord), 0.4f, 0.38f);
-        mix.Add(SoundParts.Bell(0.8f, 4186f, 0.2f), 0.15f, 0.4f);
-        mix.Add(SoundParts.Bell(0.7f, 5274f, 0.2f), 0.12f, 0.48f);
+        mix.Add(SoundParts.Bell(4186f, 0.2f), 0.15f, 0.4f);
+        mix.Add(SoundParts.Bell(5274f, 0.2f), 0.12f, 0.48f);
         return mix.samples;
     }
 

@@ -18,7 +18,7 @@ public static class SoundLibrary
         ("KnifeThrowing", 0.7f, false, ThrowSounds.KnifeThrowing),
         ("BombExplosion", 1f, false, ExplosionSounds.BombExplosion),
         ("TeddyHit", 0.8f, false, HitSounds.TeddyHit),
-        ("KnifeHit", 0.8f, false, HitSounds.KnifeHit),
+        ("KnifeHit", 0.9f, false, HitSounds.KnifeHit),
         ("Kick", 0.9f, false, HitSounds.Kick),
         ("BulletHit", 0.7f, false, HitSounds.BulletHit),
         ("PianoSmash", 1f, false, HitSounds.PianoSmash),
@@ -27,19 +27,22 @@ public static class SoundLibrary
         ("Firing", 0.6f, false, FireSounds.Firing),
         ("RocketLauncher", 0.8f, false, FireSounds.RocketLauncher),
         ("Blushing", 0.7f, false, CharacterSounds.Blushing),
-        ("RoadRolling", 0.7f, true, VehicleSounds.RoadRolling),
+        ("RoadRolling", 0.55f, true, VehicleSounds.RoadRolling),
         ("NuclearLaunch", 0.9f, false, ExplosionSounds.NuclearLaunch),
         ("NuclearBlast", 1f, false, ExplosionSounds.NuclearBlast),
         ("LevelComplete", 0.8f, false, JingleSounds.LevelComplete),
-        ("LevelFail", 0.8f, false, JingleSounds.LevelFail),
+        ("LevelFail", 0.7f, false, JingleSounds.LevelFail),
         ("Landing", 0.9f, false, HitSounds.Landing),
         ("UpperCut", 0.9f, false, ThrowSounds.UpperCut),
         ("Laser", 0.7f, false, FireSounds.Laser),
-        ("ThrowBatwings", 0.7f, false, ThrowSounds.ThrowBatwings),
+        ("ThrowBatwings", 0.8f, false, ThrowSounds.ThrowBatwings),
         ("BatMobile", 0.8f, false, VehicleSounds.BatMobile),
     ];
 
-    /// <summary>Synthesises every clip; each call makes new clips, equal sample for sample to the last call's.</summary>
+    /// <summary>
+    /// Synthesises every clip (about a tenth of a second in all: call it once at start-up and keep the result);
+    /// each call makes new clips, equal sample for sample to the last call's.
+    /// </summary>
     public static IReadOnlyList<SoundRecipe> Create() => Table.Select(Make).ToArray();
 
     private static SoundRecipe Make((string name, float volume, bool loop, Func<float[]> make) entry)

@@ -19,10 +19,11 @@ internal static class SoundParts
     public static float[] Whoosh(float seconds, float lowHz, float highHz, float peakAt, uint seed)
     {
         var swell = Envelope.Hump(seconds, peakAt);
+        Func<float, float> cutoff = t => lowHz + (highHz - lowHz) * swell(t);
         var x = Noise.White(seconds, seed);
-        OnePole.LowPass(x, t => lowHz + (highHz - lowHz) * swell(t));
-        OnePole.LowPass(x, t => lowHz + (highHz - lowHz) * swell(t));
-        OnePole.HighPass(x, t => 0.3f * (lowHz + (highHz - lowHz) * swell(t)));
+        OnePole.LowPass(x, cutoff);
+        OnePole.LowPass(x, cutoff);
+        OnePole.HighPass(x, t => 0.3f * cutoff(t));
         return Envelope.Apply(x, swell);
     }
 
@@ -42,18 +43,21 @@ internal static class SoundParts
             .Add(Thud(seconds, fromHz, toHz, tau))
             .Add(Boom(seconds, noiseHz, noiseHz * 0.2f, tau * 0.5f, seed), 0.8f)
             .Add(Burst(0.02f, 1500f, 9000f, 0.002f, seed + 1), 0.4f)
-            .Add(Burst(seconds * 0.6f, 200f, noiseHz * 1.5f, tau * 0.6f, seed + 2), 0.2f, 0.035f)
+            .Add(Burst(seconds - 0.035f, 200f, noiseHz * 1.5f, tau * 0.6f, seed + 2), 0.2f, 0.035f)
             .samples;
 
     /// <summary>A fist or a foot landing: a short, squashed slam.</summary>
     public static float[] Punch(uint seed) => Loudness.SoftClip(Slam(0.35f, 200f, 55f, 0.06f, 2800f, seed), 2f);
 
-    /// <summary>A small bell: a sine with a faint inharmonic overtone, struck and dying away.</summary>
-    public static float[] Bell(float seconds, float hz, float tau) =>
-        new Mixdown(seconds)
+    /// <summary>A small bell: a sine with a faint inharmonic overtone, struck and left to die away fully.</summary>
+    public static float[] Bell(float hz, float tau)
+    {
+        var seconds = tau * 7f;
+        return new Mixdown(seconds)
             .Add(Envelope.Apply(Oscillator.Render(Waveform.Sine, seconds, hz), Envelope.Decay(tau, 0.002f)))
             .Add(Envelope.Apply(Oscillator.Render(Waveform.Sine, seconds, hz * 2.76f), Envelope.Decay(tau * 0.4f, 0.002f)), 0.25f)
             .samples;
+    }
 
     /// <summary>Struck metal: inharmonic partials, the higher ones dying sooner.</summary>
     public static float[] Ring(float seconds, float tau, params float[] partialsHz)

@@ -11,7 +11,7 @@ internal static class ThrowSounds
 
     /// <summary>A blade leaving the hand: a short metallic shing, then a whoosh that pulses as the knife spins.</summary>
     public static float[] KnifeThrowing() => new Mixdown(0.5f)
-        .Add(SoundParts.Ring(0.3f, 0.1f, 2950f, 4420f, 6230f, 7900f), 0.35f)
+        .Add(SoundParts.Ring(0.5f, 0.1f, 2950f, 4420f, 6230f, 7900f), 0.35f)
         .Add(Envelope.Apply(SoundParts.Whoosh(0.45f, 700f, 5000f, 0.18f, 203), Envelope.Tremolo(15f, 0.7f)), 1f, 0.03f)
         .samples;
 

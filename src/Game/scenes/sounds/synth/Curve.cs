@@ -17,8 +17,4 @@ internal static class Curve
     /// <summary>Wobbles a curve up and down by the fraction <paramref name="depth"/>, <paramref name="rateHz"/> times a second.</summary>
     public static Func<float, float> Vibrato(Func<float, float> curve, float rateHz, float depth) =>
         t => curve(t) * (1f + depth * Oscillator.Sine(rateHz * t));
-
-    /// <summary>Starts the curve later: before <paramref name="seconds"/> it keeps its first value.</summary>
-    public static Func<float, float> Delay(Func<float, float> curve, float seconds) =>
-        t => curve(MathF.Max(0f, t - seconds));
 }

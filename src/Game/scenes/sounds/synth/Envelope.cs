@@ -18,6 +18,14 @@ internal static class Envelope
         return samples;
     }
 
+    /// <summary>Multiplies sample by sample by a gain track of the same length or longer; in place, returns the same array.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] Apply(float[] samples, float[] gains)
+    {
+        for (var i = 0; i < samples.Length; i++) samples[i] *= gains[i];
+        return samples;
+    }
+
     /// <summary>A hit: rises over <paramref name="attack"/> seconds, then falls by e every <paramref name="tau"/> seconds.</summary>
     public static Func<float, float> Decay(float tau, float attack = 0.001f) =>
         t => t < attack ? t / attack : MathF.Exp(-(t - attack) / tau);
@@ -43,12 +51,4 @@ internal static class Envelope
     /// <summary>Pulses between 1 and 1 - <paramref name="depth"/>, <paramref name="rateHz"/> times a second (spinning, chugging).</summary>
     public static Func<float, float> Tremolo(float rateHz, float depth) =>
         t => 1f - depth * 0.5f * (1f - Oscillator.Sine(rateHz * t));
-
-    /// <summary>Multiplies sample by sample by a gain track of the same length or longer; in place, returns the same array.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Apply(float[] samples, float[] gains)
-    {
-        for (var i = 0; i < samples.Length; i++) samples[i] *= gains[i];
-        return samples;
-    }
 }

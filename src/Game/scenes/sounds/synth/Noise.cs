@@ -5,6 +5,7 @@ namespace Game;
 /// <summary>Seeded noise sources.</summary>
 internal static class Noise
 {
+    /// <summary>Uniform white noise in [-1, 1).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] White(float seconds, uint seed)
     {
@@ -34,9 +35,9 @@ internal static class Noise
         // Random levels hz times a second, eased from one to the next.
         var random = new XorShift(seed);
         var x = new float[SynthTime.Count(seconds)];
-        var span = SynthTime.Rate / hz;
+        var step = hz / SynthTime.Rate;
         float from = random.NextUnit(), to = random.NextUnit(), at = 0f;
-        for (var i = 0; i < x.Length; i++, at += 1f / span)
+        for (var i = 0; i < x.Length; i++, at += step)
         {
             if (at >= 1f)
             {

@@ -13,10 +13,11 @@ internal static class SeamlessLoop
     private const int MatchWindow = 2048;
 
     /// <summary>
-    /// Folds the last <paramref name="crossfadeSeconds"/> over the start (the result is that much shorter, and up to 30 ms more
-    /// where the end then lines up better with the start),
-    /// removes its DC offset, then turns the loop so it begins on a rising zero crossing: the first play starts from silence too.
+    /// Folds the last <paramref name="crossfadeSeconds"/> over the start, so the result is that much shorter (and up to 30 ms
+    /// more, where the end lines up better with the start); then removes its DC offset and turns the loop so it begins on
+    /// a rising zero crossing, so that the first play starts from silence too.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Make(float[] x, float crossfadeSeconds)
     {
         var fade = SynthTime.Count(crossfadeSeconds);
@@ -36,26 +37,31 @@ internal static class SeamlessLoop
     }
 
     // The loop length whose following samples look most like the start, so that a steady tone meets itself
-    // in phase in the fade rather than cancelling out.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // in phase in the fade rather than cancelling out. A coarse pass, then a fine one around its best.
     private static int BestLength(float[] x, int longest, int window)
     {
-        var head = x.AsSpan(0, window);
-        var headEnergy = Dot(head, head);
-        var tailEnergy = (double)Dot(x.AsSpan(longest, window), x.AsSpan(longest, window));
-        var best = longest;
-        var bestScore = double.MinValue;
+        const int coarseStep = 8;
         var shortest = Math.Max(window, longest - SynthTime.Count(SearchSeconds));
-        for (var length = longest; length >= shortest; length--)
+        var coarse = BestLength(x, shortest, longest, coarseStep, window);
+        return BestLength(x, Math.Max(shortest, coarse - coarseStep + 1), Math.Min(longest, coarse + coarseStep - 1), 1, window);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int BestLength(float[] x, int shortest, int longest, int step, int window)
+    {
+        var head = x.AsSpan(0, window);
+        var best = longest;
+        var bestScore = float.MinValue;
+        for (var length = longest; length >= shortest; length -= step)
         {
-            var score = Dot(head, x.AsSpan(length, window)) / Math.Sqrt(Math.Max(headEnergy * tailEnergy, 1e-12));
+            var tail = x.AsSpan(length, window);
+            // The energy of the head is the same for every candidate, so it does not change the ranking.
+            var score = Dot(head, tail) / MathF.Sqrt(MathF.Max(Dot(tail, tail), 1e-12f));
             if (score > bestScore)
             {
                 bestScore = score;
                 best = length;
             }
-            // Slide the tail window one sample earlier.
-            tailEnergy += x[length - 1] * x[length - 1] - x[length - 1 + window] * x[length - 1 + window];
         }
         return best;
     }
@@ -70,6 +76,7 @@ internal static class SeamlessLoop
     }
 
     // Four running sums, so the additions overlap; a fixed order keeps the result the same on every machine.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
         float s0 = 0f, s1 = 0f, s2 = 0f, s3 = 0f;
@@ -85,6 +92,7 @@ internal static class SeamlessLoop
         return s0 + s1 + s2 + s3;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] StartAtZeroCrossing(float[] loop)
     {
         var best = 0;

@@ -1,15 +1,55 @@
+using System.Globalization;
 using Game;
 using Platform;
+using Platform.Raylib;
 
 namespace App;
 
 public static class Program
 {
+    public const string GameName = "StickBattle";
+
     public static int Main(string[] args)
     {
-        var host = new HeadlessHost(GameScenes.Create(), 1);
-        host.World.Scenes.LoadNow(0);
-        host.Step(10);
-        return 0;
+        Options options;
+        try
+        {
+            options = Options.Parse(args);
+        }
+        catch (OptionsException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+
+        var scenes = GameScenes.Create();
+        int? startIndex = ResolveScene(scenes, options.Scene, out var startName);
+        if (startIndex == null && startName == null)
+        {
+            Console.Error.WriteLine($"--scene: no scene '{options.Scene}'. Scenes: {string.Join(", ", scenes.Numbered.Select((s, i) => $"{i} {s.Name}").Concat(scenes.Named.Select(s => s.Name)))}.");
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+
+        return new Launcher(options, scenes).Run(startIndex, startName);
+    }
+
+    /// <summary>The start scene as a build index or as a name outside the build list; both null when unknown.</summary>
+    private static int? ResolveScene(SceneBuildList scenes, string? scene, out string? name)
+    {
+        name = null;
+        if (scene == null) return 0;
+        if (int.TryParse(scene, NumberStyles.None, CultureInfo.InvariantCulture, out int index))
+            return index < scenes.Count ? index : null;
+        int i = scenes.IndexOf(scene);
+        if (i >= 0) return i;
+        name = scenes.Find(scene)?.Name;
+        return null;
     }
 }

@@ -27,7 +27,7 @@ public sealed class AudioSource : Component
 
     public void Stop() => world.Audio.Stop(this);
 
-    protected internal override void OnDisable() => Stop();
+    protected override void OnDisable() => Stop();
 
-    protected internal override void OnDestroy() => Stop();
+    protected override void OnDestroy() => Stop();
 }

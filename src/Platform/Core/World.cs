@@ -8,7 +8,8 @@ namespace Platform;
 /// </summary>
 public sealed class World
 {
-    private static World? _current;
+    // One world per thread: everything runs on the thread that steps it, and parallel tests each get their own.
+    [ThreadStatic] private static World? _current;
 
     /// <summary>Maximum fixed steps run in one frame, so that a slow frame cannot snowball.</summary>
     public const int MaxFixedStepsPerFrame = 5;
@@ -75,6 +76,8 @@ public sealed class World
 
         Ui.ProcessPointer();
 
+        // Components made since the last Start phase (by a scene load or last frame's work) start before their first fixed step too.
+        Lifecycle.RunStarts();
         _fixedAccumulator += Time.deltaTime;
         int steps = 0;
         double step = Time.fixedDeltaTime;
@@ -110,11 +113,17 @@ public sealed class World
         }
         catch (Exception e)
         {
-            var inner = e is TargetInvocationException { InnerException: { } ie } ? ie : e;
-            string where = owner?.sceneObject != null ? owner.sceneObject.transform.Path : "(no object)";
-            string type = owner?.GetType().Name ?? "";
-            Log.Error($"{inner.GetType().Name} in {type}.{what} on {where}: {inner.Message}\n{inner.StackTrace}");
+            LogFault(owner, what, e);
             return false;
         }
+    }
+
+    /// <summary>Logs an exception thrown by game code as an error naming the component and its object's path.</summary>
+    public void LogFault(Component? owner, string what, Exception e)
+    {
+        var inner = e is TargetInvocationException { InnerException: { } ie } ? ie : e;
+        string where = owner?.sceneObject != null ? owner.sceneObject.transform.Path : "(no object)";
+        string type = owner?.GetType().Name ?? "";
+        Log.Error($"{inner.GetType().Name} in {type}.{what} on {where}: {inner.Message}\n{inner.StackTrace}");
     }
 }

@@ -26,7 +26,7 @@ public sealed class Cloner
             if (orig is Component oc) pairs.Add((oc, (Component)made));
         pairs.Sort((a, b) => a.clone.sceneObject.serial.CompareTo(b.clone.sceneObject.serial));
         foreach (var (orig, made) in pairs) Remap(made, map);
-        foreach (var (orig, made) in pairs) _world.Guard(made, "OnCloned", () => made.OnCloned(orig));
+        foreach (var (orig, made) in pairs) _world.Guard(made, "OnCloned", () => made.CallOnCloned(orig));
 
         bool wasSuspended = _world.Lifecycle.Suspended;
         if (!wasSuspended) _world.Lifecycle.AwakenTree(copy);

@@ -14,9 +14,9 @@ internal sealed class ComponentHooks
 
     public static ComponentHooks For(Type type) => Cache.GetOrAdd(type, t => new ComponentHooks
     {
-        Update = Overrides(t, nameof(Component.Update)),
-        FixedUpdate = Overrides(t, nameof(Component.FixedUpdate)),
-        TriggerEnter = Overrides(t, nameof(Component.OnTriggerEnter)),
+        Update = Overrides(t, "Update"),
+        FixedUpdate = Overrides(t, "FixedUpdate"),
+        TriggerEnter = Overrides(t, "OnTriggerEnter"),
     });
 
     private static bool Overrides(Type t, string name)

@@ -40,14 +40,14 @@ public sealed class Lifecycle
         {
             c.awakeCalled = true;
             c.sceneObject.awakened = true;
-            _world.Guard(c, "Awake", c.Awake);
+            _world.Guard(c, "Awake", c.CallAwake);
             if (c.IsDestroyed) return;
             _toStart.Add(c);
         }
         if (c.enabled && !c.enableCalled && c.sceneObject.activeInHierarchy)
         {
             c.enableCalled = true;
-            _world.Guard(c, "OnEnable", c.OnEnable);
+            _world.Guard(c, "OnEnable", c.CallOnEnable);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class Lifecycle
         if (c.enableCalled)
         {
             c.enableCalled = false;
-            _world.Guard(c, "OnDisable", c.OnDisable);
+            _world.Guard(c, "OnDisable", c.CallOnDisable);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed class Lifecycle
     {
         if (c.IsDestroyed) return;
         Deactivate(c, true);
-        if (c.awakeCalled) _world.Guard(c, "OnDestroy", c.OnDestroy);
+        if (c.awakeCalled) _world.Guard(c, "OnDestroy", c.CallOnDestroy);
         c.IsDestroyed = true;
         _world.Scheduler.Cancel(c, null);
         _world.Tweens.KillTarget(c, false);
@@ -125,7 +125,7 @@ public sealed class Lifecycle
             if (c.IsDestroyed || c.startCalled) continue;
             if (!c.isActiveAndEnabled) { _toStart.Add(c); continue; }
             c.startCalled = true;
-            _world.Guard(c, "Start", c.Start);
+            _world.Guard(c, "Start", c.CallStart);
         }
     }
 
@@ -136,7 +136,9 @@ public sealed class Lifecycle
         {
             var c = _updaters[i];
             if (c.IsDestroyed) { _updatersDirty = true; continue; }
-            if (c.startCalled && c.enabled && c.sceneObject.activeInHierarchy) _world.Guard(c, "Update", c.Update);
+            if (!c.startCalled || !c.enabled || !c.sceneObject.activeInHierarchy) continue;
+            try { c.CallUpdate(); }
+            catch (Exception e) { _world.LogFault(c, "Update", e); }
         }
         if (_updatersDirty) { _updaters.RemoveAll(c => c.IsDestroyed); _updatersDirty = false; }
     }
@@ -148,7 +150,9 @@ public sealed class Lifecycle
         {
             var c = _fixedUpdaters[i];
             if (c.IsDestroyed) { _fixedDirty = true; continue; }
-            if (c.startCalled && c.enabled && c.sceneObject.activeInHierarchy) _world.Guard(c, "FixedUpdate", c.FixedUpdate);
+            if (!c.startCalled || !c.enabled || !c.sceneObject.activeInHierarchy) continue;
+            try { c.CallFixedUpdate(); }
+            catch (Exception e) { _world.LogFault(c, "FixedUpdate", e); }
         }
         if (_fixedDirty) { _fixedUpdaters.RemoveAll(c => c.IsDestroyed); _fixedDirty = false; }
     }

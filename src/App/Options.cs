@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace App;
+
+/// <summary>The executable's command-line options.</summary>
+public sealed class Options
+{
+    public const string Usage = """
+        Usage: StickBattle [options]
+          --scene NAME|INDEX   start in this scene (default: build index 0)
+          --seed N             seed the shared random source (default: from the clock)
+          --data-dir DIR       keep progress, log and events in DIR
+          --frames N           run N frames, then quit
+          --screenshot FILE    save the last frame as PNG (with --frames)
+          --window WxH         window size in pixels, e.g. 540x960
+          --fullscreen         start in full screen
+          --mute               play no sound
+          --headless           run the loop without a window (1/60 s a frame, as fast as it can)
+          --stats              print start-up time, frame rate, frame CPU time and peak memory at the end
+          --help               print this text
+        """;
+
+    public string? Scene { get; private set; }
+    public int? Seed { get; private set; }
+    public string? DataDir { get; private set; }
+    public int? Frames { get; private set; }
+    public string? Screenshot { get; private set; }
+    public (int width, int height)? Window { get; private set; }
+    public bool Fullscreen { get; private set; }
+    public bool Mute { get; private set; }
+    public bool Headless { get; private set; }
+    public bool Stats { get; private set; }
+    public bool Help { get; private set; }
+
+    /// <summary>Parses the arguments; throws <see cref="OptionsException"/> naming what is wrong.</summary>
+    public static Options Parse(IReadOnlyList<string> args)
+    {
+        var o = new Options();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new OptionsException($"{a} needs a value.");
+            switch (a)
+            {
+                case "--scene": o.Scene = Value(); break;
+                case "--seed": o.Seed = Int(a, Value(), int.MinValue); break;
+                case "--data-dir": o.DataDir = NonEmpty(a, Value()); break;
+                case "--frames": o.Frames = Int(a, Value(), 1); break;
+                case "--screenshot": o.Screenshot = NonEmpty(a, Value()); break;
+                case "--window": o.Window = Size(Value()); break;
+                case "--fullscreen": o.Fullscreen = true; break;
+                case "--mute": o.Mute = true; break;
+                case "--headless": o.Headless = true; break;
+                case "--stats": o.Stats = true; break;
+                case "--help" or "-h": o.Help = true; break;
+                default: throw new OptionsException($"Unknown option '{a}'.");
+            }
+        }
+        if (o.Screenshot != null && o.Headless) throw new OptionsException("--screenshot needs a window; it cannot be used with --headless.");
+        return o;
+    }
+
+    private static int Int(string option, string text, int min)
+    {
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v < min)
+            throw new OptionsException($"{option} expects a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, not '{text}'.");
+        return v;
+    }
+
+    private static string NonEmpty(string option, string text) =>
+        string.IsNullOrWhiteSpace(text) ? throw new OptionsException($"{option} expects a path.") : text;
+
+    private static (int, int) Size(string text)
+    {
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2 &&
+            int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w) &&
+            int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) &&
+            w >= 100 && h >= 100 && w <= 16384 && h <= 16384)
+            return (w, h);
+        throw new OptionsException($"--window expects WIDTHxHEIGHT with each from 100 to 16384, not '{text}'.");
+    }
+}

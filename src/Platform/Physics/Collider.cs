@@ -73,11 +73,11 @@ public abstract class Collider : Component
         if (registered) world.Physics.MarkDirty();
     }
 
-    protected internal override void OnEnable() => world.Physics.Register(this);
+    protected override void OnEnable() => world.Physics.Register(this);
 
-    protected internal override void OnDisable() => world.Physics.Unregister(this);
+    protected override void OnDisable() => world.Physics.Unregister(this);
 
-    protected internal override void OnCloned(Component original)
+    protected override void OnCloned(Component original)
     {
         creationOrder = Interlocked.Increment(ref s_created);
         registered = false;

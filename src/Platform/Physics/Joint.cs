@@ -25,9 +25,9 @@ public abstract class Joint : Component
     internal abstract Constraint[] Create(Jitter2.World simulation, Jitter2.Dynamics.RigidBody own, Jitter2.Dynamics.RigidBody other,
         Vector3 worldAnchor, Quaternion ownRotation);
 
-    protected internal override void OnEnable() => world.Physics.Register(this);
+    protected override void OnEnable() => world.Physics.Register(this);
 
-    protected internal override void OnDisable() => world.Physics.Unregister(this);
+    protected override void OnDisable() => world.Physics.Unregister(this);
 
-    protected internal override void OnCloned(Component original) => link = null;
+    protected override void OnCloned(Component original) => link = null;
 }

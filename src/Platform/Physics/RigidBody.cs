@@ -186,11 +186,11 @@ public sealed class RigidBody : Component
     /// <summary>True while a simulated body rests and the simulation skips it.</summary>
     public bool IsSleeping() => Simulated() is { } b && !b.IsActive;
 
-    protected internal override void OnEnable() => world.Physics.Register(this);
+    protected override void OnEnable() => world.Physics.Register(this);
 
-    protected internal override void OnDisable() => world.Physics.Unregister(this);
+    protected override void OnDisable() => world.Physics.Unregister(this);
 
-    protected internal override void OnCloned(Component original)
+    protected override void OnCloned(Component original)
     {
         registered = false;
         handle = null;

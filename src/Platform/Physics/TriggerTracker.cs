@@ -146,7 +146,7 @@ internal sealed class TriggerTracker
         {
             var c = components[i];
             if (!c.hooks.TriggerEnter || !c.isActiveAndEnabled) continue;
-            _world.Guard(c, nameof(Component.OnTriggerEnter), () => c.OnTriggerEnter(other));
+            _world.Guard(c, "OnTriggerEnter", () => c.CallOnTriggerEnter(other));
         }
     }
 }

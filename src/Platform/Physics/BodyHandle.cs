@@ -24,7 +24,7 @@ internal sealed class BodyHandle
     public Jitter2.Dynamics.RigidBody Native { get; }
 
     /// <summary>True while the body touches or is jointed to another, so that moving it may wake someone.</summary>
-    public bool Touches => Native.Connections.Count > 0;
+    public bool Touches => Native.Contacts.Count > 0 || Native.Constraints.Count > 0;
 
     private Vector3 _position;
     private Quaternion _rotation;

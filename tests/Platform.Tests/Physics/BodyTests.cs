@@ -250,6 +250,28 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_body_under_a_simulated_parent_keeps_its_own_pose_whatever_order_they_were_made_in()
+    {
+        SphereCollider ball = null!;
+        var stage = new PhysicsStage(s =>
+        {
+            var holder = new SceneObject(s.World, "Parent");
+            holder.transform.position = new Vector3(0f, 10f, 0f);
+            holder.AddComponent<BoxCollider>();
+            ball = s.Add<SphereCollider>("Child", new Vector3(3f, 10f, 0f), parent: holder.transform);
+        }, ground: false);
+        // Added after loading, so that the child's body is switched on before its parent's.
+        var child = ball.sceneObject.AddComponent<RigidBody>();
+        var parent = ball.transform.parent!.sceneObject.AddComponent<RigidBody>();
+
+        stage.RunFor(0.5f);
+
+        Assert.Equal(parent.transform.position.Y, child.transform.position.Y, 1e-3f);
+        Assert.Equal(3f, child.transform.position.X, 1e-3f);
+        Assert.InRange(parent.transform.position.Y, 8.5f, 9f);
+    }
+
+    [Fact]
     public void Gravity_of_the_world_can_be_changed()
     {
         RigidBody body = null!;

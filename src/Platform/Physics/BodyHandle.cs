@@ -29,12 +29,13 @@ internal sealed class BodyHandle
     private Vector3 _position;
     private Quaternion _rotation;
 
-    /// <summary>Teleports the body when the pose differs from the last one; true if it moved.</summary>
-    public bool MoveTo(Vector3 position, Quaternion rotation)
+    /// <summary>True if the pose differs from the one the body was last given.</summary>
+    public bool Differs(Vector3 position, Quaternion rotation) => position != _position || rotation != _rotation;
+
+    /// <summary>Teleports the body when the pose differs from the last one.</summary>
+    public void MoveTo(Vector3 position, Quaternion rotation)
     {
-        if (position == _position && rotation == _rotation) return false;
-        Place(position, rotation);
-        return true;
+        if (Differs(position, rotation)) Place(position, rotation);
     }
 
     /// <summary>Records the pose a transform reads back after the simulated pose was written to it.</summary>
@@ -44,7 +45,23 @@ internal sealed class BodyHandle
         _rotation = rotation;
     }
 
-    public void Remove() => Native.World.Remove(Native);
+    /// <summary>Takes the body out, waking what rested on it first.</summary>
+    public void Remove()
+    {
+        WakeTouching();
+        Native.World.Remove(Native);
+    }
+
+    /// <summary>Wakes the body and every body resting against it: the library leaves them asleep when a body or shape goes.</summary>
+    public void WakeTouching()
+    {
+        if (Native.MotionType == MotionType.Dynamic) Native.SetActivationState(true);
+        foreach (var contact in Native.Contacts)
+        {
+            var other = ReferenceEquals(contact.Body1, Native) ? contact.Body2 : contact.Body1;
+            if (other.MotionType == MotionType.Dynamic) other.SetActivationState(true);
+        }
+    }
 
     private void Place(Vector3 position, Quaternion rotation)
     {

@@ -48,14 +48,15 @@ public sealed class PhysicsWorld
     public static void WarmUp()
     {
         using var simulation = new Simulation(new Vector3(0f, -9.81f, 0f));
+        // Stacked so that they touch from the first step: contacts of every pair of kinds get compiled too.
         var shapes = new[]
         {
-            WorldShape.Box(new Vector3(0f, 1f, 0f), Quaternion.Identity, new Vector3(0.5f)),
-            WorldShape.Sphere(new Vector3(0.2f, 2f, 0f), 0.5f),
-            WorldShape.Capsule(new Vector3(0f, 3f, 0.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1f), 0.3f, 0.5f),
+            WorldShape.Box(new Vector3(0f, 0.45f, 0f), Quaternion.Identity, new Vector3(0.5f)),
+            WorldShape.Sphere(new Vector3(0.2f, 1.4f, 0f), 0.5f),
+            WorldShape.Capsule(new Vector3(0f, 2.1f, 0.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1f), 0.3f, 0.5f),
         };
         var ground = new BodyHandle(simulation.Native, new Vector3(0f, -0.5f, 0f), Quaternion.Identity, simulation);
-        ground.Native.AddShape(Simulation.BuildShape(WorldShape.Box(Vector3.Zero, Quaternion.Identity, new Vector3(10f, 0.5f, 10f)),
+        ground.Native.AddShape(Simulation.BuildShape(WorldShape.Box(new Vector3(0f, -0.5f, 0f), Quaternion.Identity, new Vector3(10f, 0.5f, 10f)),
             new Vector3(0f, -0.5f, 0f), Quaternion.Identity));
         var bodies = new List<Jitter2.Dynamics.RigidBody>();
         foreach (var shape in shapes)
@@ -66,9 +67,9 @@ public sealed class PhysicsWorld
             body.SetMassInertia(1f);
             bodies.Add(body);
         }
-        new CharacterJoint().Create(simulation.Native, bodies[1], bodies[0], new Vector3(0f, 1.5f, 0f), Quaternion.Identity);
-        new FixedJoint().Create(simulation.Native, bodies[2], bodies[1], new Vector3(0f, 2.5f, 0f), Quaternion.Identity);
-        for (int i = 0; i < 2; i++) simulation.Step(1f / 60f);
+        new CharacterJoint().Create(simulation.Native, bodies[1], bodies[0], new Vector3(0f, 0.95f, 0f), Quaternion.Identity);
+        new FixedJoint().Create(simulation.Native, bodies[2], bodies[1], new Vector3(0f, 1.9f, 0f), Quaternion.Identity);
+        for (int i = 0; i < 3; i++) simulation.Step(1f / 60f);
         foreach (var a in shapes)
             foreach (var b in shapes)
                 ShapeOverlap.Test(a, b);
@@ -93,6 +94,7 @@ public sealed class PhysicsWorld
         foreach (var c in _colliders)
             if (c.solid != null && ReferenceEquals(c.solid.Owner, body)) c.solid = null;
         body.RemoveFromSimulation();
+        RequestStep();
         _dirty = true;
     }
 
@@ -113,6 +115,7 @@ public sealed class PhysicsWorld
         _collidersVersion++;
         collider.solid?.Remove();
         collider.solid = null;
+        RequestStep();
         _dirty = true;
     }
 
@@ -166,13 +169,43 @@ public sealed class PhysicsWorld
 
     private void Simulate(Simulation simulation, float dt)
     {
-        foreach (var b in _bodies) b.SyncToSimulation(simulation);
-        foreach (var c in _colliders) FollowStatic(c, simulation);
+        // A step costs tens of microseconds even in an empty world, so it is skipped while nothing can change;
+        // moves of kinematic bodies and static colliders are then passed on before the next step that runs.
+        if (!simulation.StepRequested && !AnyAwake() && !AnyJointReady() && !AnyMoveMatters()) return;
+        foreach (var b in _bodies) b.SyncToSimulation();
+        foreach (var c in _colliders) FollowStatic(c);
         EnsureBuilt();
         LinkJoints(simulation);
-        if (!simulation.NeedsStep) return;
         simulation.Step(dt);
         foreach (var b in _simulated) b.WriteBack();
+    }
+
+    private bool AnyAwake()
+    {
+        foreach (var b in _simulated)
+            if (b.handle!.Native.IsActive) return true;
+        return false;
+    }
+
+    private bool AnyJointReady()
+    {
+        foreach (var joint in _joints)
+            if (joint.link == null && CanLink(joint, out _, out _)) return true;
+        return false;
+    }
+
+    private bool AnyMoveMatters()
+    {
+        foreach (var b in _bodies)
+            if (b.MoveMatters) return true;
+        foreach (var c in _colliders)
+        {
+            // Only a static collider that touches a body can push or wake it by moving.
+            if (c.solid is not { Own: { Touches: true } own } part) continue;
+            var form = c.WorldShapeNow();
+            if (!form.SameForm(part.Form) || own.Differs(form.Center, form.Rotation)) return true;
+        }
+        return false;
     }
 
     private static void BuildSolid(Collider c, Simulation simulation)
@@ -182,8 +215,12 @@ public sealed class PhysicsWorld
         bool wanted = !c.isTrigger && (c.attached == null || owner != null);
         var part = c.solid;
         if (part != null && wanted && ReferenceEquals(part.Owner, owner) && part.Version == c.shapeVersion) return;
-        part?.Remove();
-        c.solid = null;
+        if (part != null)
+        {
+            part.Remove();
+            c.solid = null;
+            simulation.StepRequested = true;
+        }
         if (!wanted) return;
 
         var form = c.WorldShapeNow();
@@ -203,33 +240,37 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Moves a static collider's body to where its transform now puts it.</summary>
-    private void FollowStatic(Collider c, Simulation simulation)
+    private void FollowStatic(Collider c)
     {
         if (c.solid?.Own is not { } own) return;
         var form = c.WorldShapeNow();
-        if (!form.SameForm(c.solid.Form))
+        if (form.SameForm(c.solid.Form))
         {
-            // Scaled: the shape itself must be made again.
-            c.solid.Remove();
-            c.solid = null;
-            _dirty = true;
+            own.MoveTo(form.Center, form.Rotation);
             return;
         }
-        if (own.MoveTo(form.Center, form.Rotation) && own.Touches) simulation.StepRequested = true;
+        // Scaled: the shape itself must be made again.
+        c.solid.Remove();
+        c.solid = null;
+        _dirty = true;
     }
 
     private void LinkJoints(Simulation simulation)
     {
         foreach (var joint in _joints)
-        {
-            if (joint.link != null) continue;
-            var body = joint.GetComponent<RigidBody>();
-            // A connected body that is switched off or destroyed has no handle: the joint waits rather than pinning to the world.
-            var connected = joint.connectedBody;
-            if (body?.handle == null || (connected is not null && connected.handle == null)) continue;
-            joint.link = new JointLink(simulation, joint, body, connected);
-            simulation.StepRequested = true;
-        }
+            if (joint.link == null && CanLink(joint, out var body, out var connected))
+                joint.link = new JointLink(simulation, joint, body, connected);
+    }
+
+    /// <summary>
+    /// Whether both ends of the joint are in the simulation. A connected body that is switched off or destroyed has no
+    /// handle: the joint then waits rather than pinning its body to the world.
+    /// </summary>
+    private static bool CanLink(Joint joint, out RigidBody body, out RigidBody? connected)
+    {
+        body = joint.GetComponent<RigidBody>()!;
+        connected = joint.connectedBody;
+        return body?.handle != null && (connected is null || connected.handle != null);
     }
 
     private void Unlink(Joint joint)

@@ -245,12 +245,14 @@ public sealed class RigidBody : Component
         if (!_isKinematic) handle.Native.SetMassInertia(_mass);
     }
 
-    /// <summary>Passes a move of the transform by code or tweens on to the simulation.</summary>
-    internal void SyncToSimulation(Simulation simulation)
-    {
-        if (handle == null || !handle.MoveTo(transform.position, transform.rotation)) return;
-        if (!_isKinematic || handle.Touches) simulation.StepRequested = true;
-    }
+    /// <summary>
+    /// True if the transform was moved by code or tweens in a way the simulation must react to: a simulated body was
+    /// teleported, or a kinematic one moved while touching something it may push or wake.
+    /// </summary>
+    internal bool MoveMatters => handle != null && (!_isKinematic || handle.Touches) && handle.Differs(transform.position, transform.rotation);
+
+    /// <summary>Passes a move of the transform on to the simulation.</summary>
+    internal void SyncToSimulation() => handle?.MoveTo(transform.position, transform.rotation);
 
     /// <summary>Writes the simulated pose to the transform.</summary>
     internal void WriteBack()

@@ -7,7 +7,7 @@ namespace Platform;
 
 /// <summary>
 /// The physics library's world behind one engine world. It is made only once something is simulated,
-/// solves in a repeatable order on the calling thread, and skips steps while every body sleeps.
+/// and solves in a repeatable order on the calling thread.
 /// </summary>
 internal sealed class Simulation : IDisposable
 {
@@ -24,12 +24,6 @@ internal sealed class Simulation : IDisposable
 
     /// <summary>Set when a body was moved, pushed or woken, so that the next step runs even if all slept.</summary>
     public bool StepRequested { get; set; }
-
-    /// <summary>
-    /// Whether stepping can change anything. A step costs tens of microseconds even in an empty world,
-    /// so frames where everything rests skip it.
-    /// </summary>
-    public bool NeedsStep => StepRequested || Native.RigidBodies.ActiveCount > 0;
 
     public Vector3 Gravity
     {

@@ -29,6 +29,7 @@ internal sealed class SolidPart
     /// <summary>The collider's <see cref="Collider.shapeVersion"/> when built.</summary>
     public int Version { get; }
 
+    /// <summary>Takes the shape out of the simulation and wakes what rested on it.</summary>
     public void Remove()
     {
         if (Own != null)
@@ -37,6 +38,7 @@ internal sealed class SolidPart
             return;
         }
         if (Owner?.handle is not { } carrier) return;
+        carrier.WakeTouching();
         carrier.Native.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
         Owner.ShapesChanged();
     }

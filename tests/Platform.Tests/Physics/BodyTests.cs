@@ -169,8 +169,16 @@ public class BodyTests
         Assert.Equal(heldAt + new Vector3(1f, 0f, 0f), body.transform.position, new Vector3Near(1e-4f));
     }
 
-    [Fact]
-    public void A_resting_body_falls_when_the_static_collider_under_it_is_moved_away()
+    [Theory]
+    [InlineData("moved aside", 0.5f)]
+    [InlineData("switched off", 0.5f)]
+    [InlineData("deactivated", 0.5f)]
+    [InlineData("destroyed", 0.5f)]
+    [InlineData("made a trigger", 0.5f)]
+    [InlineData("made thinner", 2.1f)]
+    [InlineData("kinematic, moved aside", 0.5f)]
+    [InlineData("kinematic, deactivated", 0.5f)]
+    public void A_resting_body_falls_when_the_static_collider_under_it_goes(string how, float endHeight)
     {
         BoxCollider shelf = null!;
         RigidBody crate = null!;
@@ -178,16 +186,25 @@ public class BodyTests
         {
             shelf = s.Add<BoxCollider>("Shelf", new Vector3(0f, 1.5f, 0f));
             shelf.size = new Vector3(2f, 1f, 2f);
+            if (how.StartsWith("kinematic")) shelf.sceneObject.AddComponent<RigidBody>().isKinematic = true;
             crate = Body(s.Add<BoxCollider>("Crate", new Vector3(0f, 2.6f, 0f), Motion.Dynamic));
         });
         stage.RunFor(3f);
         Assert.True(crate.IsSleeping());
         Assert.Equal(2.5f, crate.transform.position.Y, 0.03f);
 
-        shelf.transform.position += new Vector3(5f, 0f, 0f);
+        switch (how.Replace("kinematic, ", ""))
+        {
+            case "moved aside": shelf.transform.position += new Vector3(5f, 0f, 0f); break;
+            case "switched off": shelf.enabled = false; break;
+            case "deactivated": shelf.sceneObject.SetActive(false); break;
+            case "destroyed": SceneObject.Destroy(shelf.sceneObject); break;
+            case "made a trigger": shelf.isTrigger = true; break;
+            case "made thinner": shelf.transform.localScale = new Vector3(1f, 0.2f, 1f); break;
+        }
         stage.RunFor(2f);
 
-        Assert.Equal(0.5f, crate.transform.position.Y, 0.03f);
+        Assert.Equal(endHeight, crate.transform.position.Y, 0.03f);
     }
 
     [Fact]

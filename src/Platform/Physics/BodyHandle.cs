@@ -12,10 +12,10 @@ internal sealed class BodyHandle
     /// <summary>Sliding friction of every surface; the library's default is slippery for tumbling figures.</summary>
     private const float Friction = 0.6f;
 
-    public BodyHandle(Jitter2.World world, Vector3 position, Quaternion rotation, object owner)
+    /// <summary>A static body at the given pose; rigid bodies make it dynamic when simulated.</summary>
+    public BodyHandle(Jitter2.World world, Vector3 position, Quaternion rotation)
     {
         Native = world.CreateRigidBody();
-        Native.Tag = owner;
         Native.Friction = Friction;
         Native.MotionType = MotionType.Static;
         Place(position, rotation);

@@ -37,7 +37,7 @@ public sealed class PhysicsWorld
         set
         {
             _gravity = value;
-            if (_simulation != null) _simulation.Gravity = value;
+            if (_simulation != null) _simulation.Native.Gravity = value.ToJitter();
         }
     }
 
@@ -45,35 +45,7 @@ public sealed class PhysicsWorld
     /// Runs a throw-away simulation with every shape, a joint and the trigger test, so that the first real step
     /// does not pay for compiling the physics code (tens of milliseconds). Call it once at start-up where a stall is not seen.
     /// </summary>
-    public static void WarmUp()
-    {
-        using var simulation = new Simulation(new Vector3(0f, -9.81f, 0f));
-        // Stacked so that they touch from the first step: contacts of every pair of kinds get compiled too.
-        var shapes = new[]
-        {
-            WorldShape.Box(new Vector3(0f, 0.45f, 0f), Quaternion.Identity, new Vector3(0.5f)),
-            WorldShape.Sphere(new Vector3(0.2f, 1.4f, 0f), 0.5f),
-            WorldShape.Capsule(new Vector3(0f, 2.1f, 0.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1f), 0.3f, 0.5f),
-        };
-        var ground = new BodyHandle(simulation.Native, new Vector3(0f, -0.5f, 0f), Quaternion.Identity, simulation);
-        ground.Native.AddShape(Simulation.BuildShape(WorldShape.Box(new Vector3(0f, -0.5f, 0f), Quaternion.Identity, new Vector3(10f, 0.5f, 10f)),
-            new Vector3(0f, -0.5f, 0f), Quaternion.Identity));
-        var bodies = new List<Jitter2.Dynamics.RigidBody>();
-        foreach (var shape in shapes)
-        {
-            var body = new BodyHandle(simulation.Native, shape.Center, Quaternion.Identity, simulation).Native;
-            body.AddShape(Simulation.BuildShape(shape, shape.Center, Quaternion.Identity));
-            body.MotionType = Jitter2.Dynamics.MotionType.Dynamic;
-            body.SetMassInertia(1f);
-            bodies.Add(body);
-        }
-        new CharacterJoint().Create(simulation.Native, bodies[1], bodies[0], new Vector3(0f, 0.95f, 0f), Quaternion.Identity);
-        new FixedJoint().Create(simulation.Native, bodies[2], bodies[1], new Vector3(0f, 1.9f, 0f), Quaternion.Identity);
-        for (int i = 0; i < 3; i++) simulation.Step(1f / 60f);
-        foreach (var a in shapes)
-            foreach (var b in shapes)
-                ShapeOverlap.Test(a, b);
-    }
+    public static void WarmUp() => PhysicsWarmUp.Run();
 
     internal void Register(RigidBody body)
     {
@@ -226,7 +198,7 @@ public sealed class PhysicsWorld
         var form = c.WorldShapeNow();
         if (owner == null)
         {
-            var own = new BodyHandle(simulation.Native, form.Center, form.Rotation, c);
+            var own = new BodyHandle(simulation.Native, form.Center, form.Rotation);
             var shape = Simulation.BuildShape(form, form.Center, form.Rotation);
             own.Native.AddShape(shape);
             c.solid = new SolidPart(shape, null, own, form, c.shapeVersion);

@@ -209,7 +209,7 @@ public sealed class RigidBody : Component
     {
         if (handle == null)
         {
-            handle = new BodyHandle(simulation.Native, transform.position, transform.rotation, this);
+            handle = new BodyHandle(simulation.Native, transform.position, transform.rotation);
             _handleKinematic = true;
         }
         if (_handleKinematic == _isKinematic) return;

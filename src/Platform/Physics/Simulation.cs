@@ -25,11 +25,6 @@ internal sealed class Simulation : IDisposable
     /// <summary>Set when a body was moved, pushed or woken, so that the next step runs even if all slept.</summary>
     public bool StepRequested { get; set; }
 
-    public Vector3 Gravity
-    {
-        set => Native.Gravity = value.ToJitter();
-    }
-
     public void Step(float seconds)
     {
         StepRequested = false;

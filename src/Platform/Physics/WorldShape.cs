@@ -6,7 +6,7 @@ namespace Platform;
 /// A collider's primitive placed in the world with its scale applied: what both the trigger test
 /// and the simulation's shapes are built from, so that the two always agree.
 /// </summary>
-internal readonly struct WorldShape : IEquatable<WorldShape>
+internal readonly struct WorldShape
 {
     public readonly ShapeKind Kind;
     public readonly Vector3 Center;
@@ -56,8 +56,4 @@ internal readonly struct WorldShape : IEquatable<WorldShape>
 
     /// <summary>Same kind and dimensions, wherever it stands.</summary>
     public bool SameForm(in WorldShape other) => Kind == other.Kind && Dimensions == other.Dimensions;
-
-    public bool Equals(WorldShape other) => SameForm(other) && Center == other.Center && Rotation == other.Rotation;
-    public override bool Equals(object? obj) => obj is WorldShape s && Equals(s);
-    public override int GetHashCode() => HashCode.Combine(Kind, Center, Rotation, Dimensions);
 }

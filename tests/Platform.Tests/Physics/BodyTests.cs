@@ -300,4 +300,17 @@ public class BodyTests
         Assert.Equal(2f, body.velocity.X, 0.05f);
         Assert.Equal(0f, body.velocity.Y, 1e-4f);
     }
+
+    [Fact]
+    public void Warming_up_leaves_the_running_world_as_it_was()
+    {
+        RigidBody body = null!;
+        var stage = new PhysicsStage(s => body = Body(s.Add<SphereCollider>("Ball", new Vector3(0f, 5f, 0f), Motion.Dynamic)));
+
+        PhysicsWorld.WarmUp();
+        stage.RunFor(2f);
+
+        Assert.Same(stage.World, World.Current);
+        Assert.Equal(0.5f, body.transform.position.Y, 0.03f);
+    }
 }

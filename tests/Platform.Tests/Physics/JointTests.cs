@@ -37,6 +37,31 @@ public class JointTests
     }
 
     [Fact]
+    public void A_clone_of_a_ragdoll_is_joined_within_itself_and_both_land_in_one_piece()
+    {
+        Ragdoll doll = null!;
+        var stage = new PhysicsStage(s => doll = new Ragdoll(s, new Vector3(0f, 2f, 0f), kinematic: false));
+        stage.Step();
+        var copy = SceneObject.Clone(doll.Pelvis.sceneObject, new Vector3(4f, 3.05f, 0f), Quaternion.Identity);
+
+        stage.RunFor(5f);
+
+        foreach (var figure in new[] { doll.Pelvis.sceneObject, copy })
+        {
+            var parts = figure.GetComponentsInChildren<RigidBody>();
+            Assert.Equal(5, parts.Count);
+            foreach (var joint in figure.GetComponentsInChildren<CharacterJoint>())
+                Assert.Contains(joint.connectedBody!, parts);
+            foreach (var part in parts)
+            {
+                Assert.InRange(part.GetComponent<Collider>()!.bounds.min.Y, -0.03f, 0.6f);
+                Assert.True(Vector3.Distance(part.transform.position, figure.transform.position) < 1.2f, part.name);
+            }
+        }
+        Assert.True(doll.WorstJointGap() < 0.05f);
+    }
+
+    [Fact]
     public void A_welded_pair_falls_and_lands_without_changing_its_relative_pose()
     {
         RigidBody a = null!, b = null!;

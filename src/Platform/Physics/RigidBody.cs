@@ -6,7 +6,8 @@ namespace Platform;
 /// <summary>
 /// Puts an object under physics. A simulated body falls, collides and writes its pose back to the transform
 /// after each fixed step; a kinematic one follows its transform (moved by tweens or code) and pushes simulated ones.
-/// Its shape is made of the solid colliders on this object and on children that have no body of their own.
+/// Its shape is made of the solid colliders on this object and on children that have no body of their own; a child's
+/// place on the body is taken when the shape is built (changing a collider's size or center rebuilds it, moving the child does not).
 /// </summary>
 public sealed class RigidBody : Component
 {

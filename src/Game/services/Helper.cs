@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Platform;
 
 namespace Game;
@@ -14,6 +15,20 @@ public static class Helper
             int j = Rand.Range(i, AllObjects.Count);
             (AllObjects[i], AllObjects[j]) = (AllObjects[j], AllObjects[i]);
         }
+    }
+
+    /// <summary>
+    /// A random point in the box as placed in the world: the object's position plus its local scale times the box's
+    /// center and size. The object's rotation is not applied. Draws are made for x, then y, then z.
+    /// </summary>
+    public static Vector3 GetRandomPointInBoxCollider(BoxCollider box)
+    {
+        Vector3 p = box.transform.position, k = box.transform.localScale;
+        Vector3 centre = p + k * box.center, halfExtent = k * box.size * 0.5f;
+        float x = Rand.Range(centre.X - halfExtent.X, centre.X + halfExtent.X);
+        float y = Rand.Range(centre.Y - halfExtent.Y, centre.Y + halfExtent.Y);
+        float z = Rand.Range(centre.Z - halfExtent.Z, centre.Z + halfExtent.Z);
+        return new Vector3(x, y, z);
     }
 
     /// <summary>An element at an index drawn from [0, length - 1): never the last one of two or more. The array must not be empty.</summary>

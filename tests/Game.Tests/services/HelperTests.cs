@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Game.Tests.services;
@@ -35,6 +36,26 @@ public class HelperTests
 
         Assert.Equal(before.OrderBy(o => o.name), objects.OrderBy(o => o.name));
         Assert.NotEqual(before, objects);
+    }
+
+    [Fact]
+    public void A_point_in_a_box_collider_lies_in_the_box_placed_and_scaled_but_not_rotated()
+    {
+        var o = new SceneObject("Drop zone");
+        o.transform.position = new Vector3(10, 0, -4);
+        o.transform.localScale = new Vector3(2, 1, 0.5f);
+        o.transform.eulerAngles = new Vector3(0, 45, 0);
+        var box = o.AddComponent<BoxCollider>();
+        box.center = new Vector3(1, 2, 0);
+        box.size = new Vector3(3, 0, 8);
+        Vector3 min = new(9, 2, -6), max = new(15, 2, -2);
+
+        var points = Enumerable.Range(0, 200).Select(_ => Helper.GetRandomPointInBoxCollider(box)).ToList();
+
+        Assert.All(points, p => Assert.True(Vector3.Clamp(p, min, max) == p, $"{p} is outside {min}..{max}"));
+        // The draws spread over the whole box, not only its middle.
+        Assert.InRange(points.Min(p => p.X), 9f, 9.5f);
+        Assert.InRange(points.Max(p => p.Z), -2.5f, -2f);
     }
 
     [Fact]

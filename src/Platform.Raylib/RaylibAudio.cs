@@ -25,8 +25,11 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
     {
         var silent = new RecordingAudio(realSeconds);
         if (mute) return silent;
-        RaylibLog.Quietly(InitAudioDevice);
-        if (IsAudioDeviceReady()) return new RaylibAudio();
+        if (!SoundHardware.SurelyAbsent())
+        {
+            RaylibLog.Quietly(InitAudioDevice);
+            if (IsAudioDeviceReady()) return new RaylibAudio();
+        }
         log.Warning("No audio device could be opened; the game runs without sound.");
         return silent;
     }

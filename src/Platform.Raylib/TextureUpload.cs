@@ -18,7 +18,7 @@ internal static class TextureUpload
         }
         fixed (byte* data = bytes)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = data, Width = texture.width, Height = texture.height, Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,

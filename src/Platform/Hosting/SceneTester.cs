@@ -71,6 +71,19 @@ public sealed class SceneTester
         PointerUp();
     }
 
+    /// <summary>The centre of a widget's rect, in canvas units.</summary>
+    public Vector2 CanvasCenterOf(RectTransform rect) => rect.GetCanvasRect().center;
+
+    /// <summary>The centre of the named object's rect, in canvas units.</summary>
+    public Vector2 CanvasCenterOf(string objectName) => CanvasCenterOf(RectTransform.Of(Get(objectName)));
+
+    /// <summary>Taps the centre of a button, as a player would; whatever lies on top of it there gets the tap.</summary>
+    public void PressButton(Button button) => Tap(CanvasCenterOf(RectTransform.Of(button.sceneObject)));
+
+    /// <summary>Taps the centre of the button on the named object.</summary>
+    public void PressButton(string objectName) =>
+        PressButton(Get(objectName).GetComponent<Button>() ?? throw new InvalidOperationException($"'{objectName}' has no button."));
+
     public SceneObject? Find(string name) => World.Objects.All.FirstOrDefault(o => o.name == name);
 
     public SceneObject Get(string name) => Find(name) ?? throw new InvalidOperationException($"No object named '{name}'.");

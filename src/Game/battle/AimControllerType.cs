@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>What the aim controller does with the pointer.</summary>
+public enum AimControllerType
+{
+    None = 0,
+    Throw = 1,
+    Aim = 2,
+}

@@ -1,0 +1,16 @@
+namespace Platform;
+
+/// <summary>A line or block of text drawn in its rect; the drawing host lays it out with its font.</summary>
+public sealed class Label : Graphic
+{
+    public string text = "";
+
+    /// <summary>Height of a line of text in canvas units.</summary>
+    public float fontSize = 40f;
+
+    public TextAlignment alignment = TextAlignment.MiddleCenter;
+    public bool bold;
+
+    /// <summary>Breaks lines at spaces to stay within the rect's width; off, each line runs on past it.</summary>
+    public bool enableWordWrapping = true;
+}

@@ -1,0 +1,36 @@
+namespace Platform;
+
+/// <summary>The listener list shared by the widgets' events; each listener runs guarded, on behalf of the widget that owns the event.</summary>
+public abstract class UiEventBase<TListener> where TListener : Delegate
+{
+    private readonly List<TListener> _listeners;
+
+    private protected UiEventBase(Component owner, string name, UiEventBase<TListener>? copyOf)
+    {
+        this.owner = owner;
+        this.name = name;
+        _listeners = copyOf == null ? new List<TListener>() : new List<TListener>(copyOf._listeners);
+    }
+
+    private protected Component owner { get; }
+    private protected string name { get; }
+
+    public int listenerCount => _listeners.Count;
+
+    public void AddListener(TListener listener) => _listeners.Add(listener);
+
+    public void RemoveListener(TListener listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    /// <summary>Calls each listener present when the event fired; ones removed on the way are skipped, ones added wait for the next time.</summary>
+    private protected void ForEachListener<TArg>(TArg arg, Action<TListener, TArg> call)
+    {
+        int n = _listeners.Count;
+        for (int i = 0; i < n && i < _listeners.Count; i++)
+        {
+            var listener = _listeners[i];
+            owner.world.Guard(owner, name, () => call(listener, arg));
+        }
+    }
+}

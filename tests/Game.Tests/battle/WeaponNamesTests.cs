@@ -1,0 +1,50 @@
+using Game;
+
+namespace Game.Tests.battle;
+
+public class WeaponNamesTests
+{
+    [Theory]
+    [InlineData("Kick", WeaponType.Kick)]
+    [InlineData("Knife", WeaponType.Knife)]
+    [InlineData("Car", WeaponType.Car)]
+    [InlineData("Assult Rifle", WeaponType.AssultRifle)]
+    [InlineData("Bomb", WeaponType.Bomb)]
+    [InlineData("Teddy Bear", WeaponType.TeddyBear)]
+    [InlineData("Flying Kiss", WeaponType.FlyingKiss)]
+    [InlineData("Nuclear", WeaponType.Nuclear)]
+    [InlineData("Flame Thrower", WeaponType.FlameThrower)]
+    [InlineData("Piano", WeaponType.Piano)]
+    [InlineData("Rocket Launcher", WeaponType.RocketLauncer)]
+    [InlineData("Giant", WeaponType.Giant)]
+    [InlineData("Eagle", WeaponType.Eagle)]
+    [InlineData("Road Roller", WeaponType.RoadRoller)]
+    [InlineData("Assault Rifle", WeaponType.FlyingKiss)]
+    [InlineData("knife", WeaponType.FlyingKiss)]
+    [InlineData("Teddy bear", WeaponType.FlyingKiss)]
+    [InlineData("Kick ", WeaponType.FlyingKiss)]
+    [InlineData("", WeaponType.FlyingKiss)]
+    [InlineData(null, WeaponType.FlyingKiss)]
+    public void Display_names_map_exactly_and_anything_else_is_the_flying_kiss(string? name, WeaponType expected) =>
+        Assert.Equal(expected, WeaponNames.ToType(name));
+
+    [Fact]
+    public void Every_award_name_maps_to_a_distinct_battle_weapon()
+    {
+        var types = WeaponNames.AwardOrder.Select(WeaponNames.ToType).ToList();
+        Assert.Equal(14, types.Distinct().Count());
+        Assert.All(types, t => Assert.InRange((int)t, 1, 14));
+        Assert.Equal(new[] { "Bomb", "Kick" }, WeaponNames.AwardOrder.Take(2));
+    }
+
+    [Fact]
+    public void A_weapon_copied_out_of_a_list_is_a_separate_value()
+    {
+        var catalogue = new Weapons { totalWeapons = { new Weapon { weaponName = "Bomb", damageRate = 20, weaponType = WeaponType.Bomb } } };
+        var copy = catalogue.totalWeapons[0];
+        copy.damageRate = 99;
+        Assert.Equal(20, catalogue.totalWeapons[0].damageRate);
+        Assert.Equal(20, catalogue.FindByType(WeaponType.Bomb).damageRate);
+        Assert.Equal(WeaponType.None, catalogue.FindByName("Piano").weaponType);
+    }
+}

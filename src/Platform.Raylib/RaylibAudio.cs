@@ -101,7 +101,11 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         {
             var wave = new Wave
             {
-                SampleCount = (uint)clip.samples.Length, SampleRate = (uint)clip.sampleRate, SampleSize = 32, Channels = 1, Data = data,
+                SampleCount = (uint)clip.samples.Length,
+                SampleRate = (uint)clip.sampleRate,
+                SampleSize = 32,
+                Channels = 1,
+                Data = data,
             };
             s = LoadSoundFromWave(wave);
         }

@@ -12,7 +12,9 @@ public sealed class RaylibHost : IDisposable
     public const float MaxFrameSeconds = 0.05f;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly GpuResources _gpu;
     private readonly SceneDrawer _scene;
+    private readonly CanvasDrawer _canvas;
     private readonly RaylibAudio? _device;
     private Letterbox _area;
     private bool _disposed;
@@ -36,7 +38,9 @@ public sealed class RaylibHost : IDisposable
         Screen = new ScreenInfo(_area.width, _area.height);
         Audio = RaylibAudio.Open(settings.Mute, log, () => _clock.Elapsed.TotalSeconds);
         _device = Audio as RaylibAudio;
-        _scene = new SceneDrawer(log);
+        _gpu = new GpuResources();
+        _scene = new SceneDrawer(_gpu, log);
+        _canvas = new CanvasDrawer(_gpu, log);
     }
 
     public WindowSettings Settings { get; }
@@ -66,7 +70,9 @@ public sealed class RaylibHost : IDisposable
             bool lastFrame = Settings.Frames is int n && frame >= n;
             BeginDrawing();
             ClearBackground(Raylib_cs.Color.Black);
+            _gpu.BeginFrame();
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
+            _canvas.Draw(world, _area);
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             stats.EndFrame();
             EndDrawing();
@@ -138,7 +144,9 @@ public sealed class RaylibHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _canvas.Dispose();
         _scene.Dispose();
+        _gpu.Dispose();
         _device?.Dispose();
         CloseWindow();
     }

@@ -20,7 +20,10 @@ internal static class TextureUpload
         {
             var image = new Raylib_cs.Image
             {
-                Data = data, Width = texture.width, Height = texture.height, Mipmaps = 1,
+                Data = data,
+                Width = texture.width,
+                Height = texture.height,
+                Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var gpu = LoadTextureFromImage(image);

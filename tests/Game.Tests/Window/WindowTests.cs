@@ -50,7 +50,9 @@ public class WindowTests
         string app = Path.Combine(AppContext.BaseDirectory, "StickBattle.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
         };
         start.ArgumentList.Add(app);
         foreach (var a in args) start.ArgumentList.Add(a);

@@ -79,4 +79,25 @@ public class CameraTests
 
         Assert.Equal(new Vector3(0.25f, 0.75f, 7), camera.ScreenToViewportPoint(new Vector3(270, 1440, 7)));
     }
+
+    [Fact]
+    public void A_field_of_view_tween_widens_the_camera_and_is_killed_through_the_camera()
+    {
+        Camera? made = null;
+        var t = TestWorld.With(_ => made = new SceneObject("Camera").AddComponent<Camera>());
+        var camera = made!;
+
+        camera.TweenFieldOfView(70, 1f);
+        t.RunFor(0.5f);
+        Assert.InRange(camera.fieldOfView, 60.5f, 69.5f);
+        t.RunFor(0.6f);
+        Assert.Equal(70, camera.fieldOfView, 3);
+
+        camera.TweenFieldOfView(60, 1f);
+        t.RunFor(0.5f);
+        Assert.Equal(1, Tweens.Kill(camera));
+        float stopped = camera.fieldOfView;
+        t.RunFor(0.5f);
+        Assert.Equal(stopped, camera.fieldOfView);
+    }
 }

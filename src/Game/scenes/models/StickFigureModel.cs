@@ -54,8 +54,23 @@ public static class StickFigureModel
         return root;
     }
 
-    /// <summary>The bone of that name in a figure built here, or null.</summary>
-    public static Transform? FindBone(SceneObject figure, string bone) => figure.transform.Find(bone);
+    /// <summary>Every bone's path from the figure's root, as animation clips name their tracks ("Hips/Spine/Chest").</summary>
+    public static readonly IReadOnlyDictionary<string, string> BonePaths = new Dictionary<string, string>
+    {
+        [Hips] = Hips,
+        [Spine] = $"{Hips}/{Spine}",
+        [Chest] = $"{Hips}/{Spine}/{Chest}",
+        [Neck] = $"{Hips}/{Spine}/{Chest}/{Neck}",
+        [Head] = $"{Hips}/{Spine}/{Chest}/{Neck}/{Head}",
+        [UpperArmL] = $"{Hips}/{Spine}/{Chest}/{UpperArmL}",
+        [LowerArmL] = $"{Hips}/{Spine}/{Chest}/{UpperArmL}/{LowerArmL}",
+        [UpperArmR] = $"{Hips}/{Spine}/{Chest}/{UpperArmR}",
+        [LowerArmR] = $"{Hips}/{Spine}/{Chest}/{UpperArmR}/{LowerArmR}",
+        [UpperLegL] = $"{Hips}/{UpperLegL}",
+        [LowerLegL] = $"{Hips}/{UpperLegL}/{LowerLegL}",
+        [UpperLegR] = $"{Hips}/{UpperLegR}",
+        [LowerLegR] = $"{Hips}/{UpperLegR}/{LowerLegR}",
+    };
 
     private static Transform Bone(string name, Transform parent, Vector3 localPosition, Color color, MeshBuilder mesh)
     {
@@ -70,10 +85,11 @@ public static class StickFigureModel
     // The lower leg ends in a foot pointing forward; its sole touches the root's ground level.
     private static MeshBuilder LowerLegMesh(float radius)
     {
-        float footY = -(HipsHeight - 0.02f - UpperLegLength) + radius * 0.8f;
+        float shin = radius * 0.95f, foot = radius * 0.8f;
+        float footY = -(HipsHeight - 0.02f - UpperLegLength) + foot;
         return new MeshBuilder()
-            .Capsule(Vector3.Zero, new Vector3(0, footY, 0), radius * 0.95f)
-            .Capsule(new Vector3(0, footY, -0.04f), new Vector3(0, footY, 0.2f), radius * 0.8f);
+            .Capsule(Vector3.Zero, new Vector3(0, footY + shin - foot, 0), shin)
+            .Capsule(new Vector3(0, footY, -0.04f), new Vector3(0, footY, 0.2f), foot);
     }
 
     // Head colour and eye colour live in the vertices, so that one tint on the renderer recolours the face and keeps the eyes dark.

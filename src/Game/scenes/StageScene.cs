@@ -79,6 +79,9 @@ public static class StageScene
             field.Plane(new Vector3(0, 0, z + stripe / 2), new Vector2(600, stripe));
         }
         Solid(ground, field, Color.White);
+        var solid = ground.AddComponent<BoxCollider>();
+        solid.center = new Vector3(0, -0.5f, 80);
+        solid.size = new Vector3(600, 1, 240);
 
         var arena = new SceneObject("Arena", ground.transform);
         arena.transform.localScale = new Vector3(6.5f, 1, 2.4f);

@@ -19,10 +19,12 @@ public sealed class RaylibHost : IDisposable
     private Letterbox _area;
     private bool _disposed;
 
+    /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
     public RaylibHost(WindowSettings settings, Logger log)
     {
         Settings = settings;
         Log = log;
+        if (DisplayProbe.WhyNoDisplay() is { } why) throw new InvalidOperationException($"No window can be opened: {why}.");
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);

@@ -28,7 +28,7 @@ public sealed class RaylibHost : IDisposable
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);
-        InitWindow(w, h, settings.Title);
+        InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened: is there a display?");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);

@@ -3,7 +3,7 @@ namespace Platform.Raylib;
 /// <summary>How the window host opens its window and when it stops.</summary>
 public sealed class WindowSettings
 {
-    /// <summary>Smallest window the player can drag it down to, in pixels (a quarter of the canvas).</summary>
+    /// <summary>Smallest window, in pixels (a quarter of the canvas): a smaller size asked for opens at this, and dragging stops there.</summary>
     public const int MinWidth = 270, MinHeight = 480;
 
     /// <summary>Window height when the monitor cannot tell its size, in pixels.</summary>

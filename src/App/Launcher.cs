@@ -45,8 +45,11 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             {
                 host = new RaylibHost(new WindowSettings
                 {
-                    Size = options.Window, Fullscreen = options.Fullscreen, Mute = options.Mute,
-                    Frames = options.Frames, ScreenshotPath = options.Screenshot,
+                    Size = options.Window,
+                    Fullscreen = options.Fullscreen,
+                    Mute = options.Mute,
+                    Frames = options.Frames,
+                    ScreenshotPath = options.Screenshot,
                 }, log);
             }
             catch (InvalidOperationException e)
@@ -57,7 +60,11 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             using var _ = host;
             var world = new World(new WorldServices
             {
-                Log = log, Random = new RandomSource(seed), Prefs = prefs, Audio = host.Audio, Screen = host.Screen,
+                Log = log,
+                Random = new RandomSource(seed),
+                Prefs = prefs,
+                Audio = host.Audio,
+                Screen = host.Screen,
                 BuildList = scenes,
             });
             LoadStart(world, startIndex, startName);

@@ -19,6 +19,18 @@ public class OptionsTests
     }
 
     [Theory]
+    [InlineData("all", 14)]
+    [InlineData("Knife,Teddy Bear", 2)]
+    [InlineData(" Kick , Kick ,Bomb", 2)]
+    public void Weapon_lists_name_display_names_or_all(string text, int count)
+    {
+        var o = Options.Parse(new[] { "--headless", "--simulate", "2", "--weapons", text, "--autoplay" });
+        Assert.Equal(count, o.Weapons!.Count);
+        Assert.Equal(2, o.Simulate);
+        Assert.True(o.Autoplay);
+    }
+
+    [Theory]
     [InlineData("--bogus")]
     [InlineData("--seed", "x")]
     [InlineData("--frames", "0")]
@@ -27,6 +39,11 @@ public class OptionsTests
     [InlineData("--window", "10x10")]
     [InlineData("--window", "-540x960")]
     [InlineData("--headless", "--screenshot", "a.png")]
+    [InlineData("--simulate", "3")]
+    [InlineData("--headless", "--simulate", "0")]
+    [InlineData("--weapons", "Knife,Spoon")]
+    [InlineData("--weapons", "knife")]
+    [InlineData("--weapons", ",")]
     public void Bad_options_are_refused_with_a_reason(params string[] args)
     {
         var e = Assert.Throws<OptionsException>(() => Options.Parse(args));

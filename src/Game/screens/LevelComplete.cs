@@ -22,11 +22,6 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     /// <summary>The scene's battle manager, looked up on every read.</summary>
     public PlayersManager? pm => SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true);
 
-    protected override void OnAwake()
-    {
-        if (IsAlive(nxtBtn)) nxtBtn.onClick.AddListener(NextLevel);
-    }
-
     protected override void Start()
     {
         gameEssentials = GameEssentials.instance!;
@@ -55,7 +50,7 @@ public sealed class LevelComplete : Singleton<LevelComplete>
         if (i < order.Count - 1) sd.SetPlayerWeapons(order[i + 1]);
     }
 
-    /// <summary>Loads the stored level's scene, then raises the stored level and writes the store to disk.</summary>
+    /// <summary>The next-level button's operation: loads the stored level's scene, then raises the stored level and writes the store to disk.</summary>
     public void NextLevel() => gameEssentials.sl.LoadNextScene(gameEssentials.sd.SaveLevel);
 
     private static int IndexOf(IReadOnlyList<string> order, string name)

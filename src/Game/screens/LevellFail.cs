@@ -10,12 +10,8 @@ public sealed class LevellFail : Singleton<LevellFail>
     public Label tagTxt = null!;
     public GameEssentials gameEssentials = null!;
 
-    protected override void OnAwake()
-    {
-        if (IsAlive(retryBtn)) retryBtn.onClick.AddListener(RetryLevel);
-    }
-
     protected override void Start() => gameEssentials = GameEssentials.instance!;
 
+    /// <summary>The retry button's operation.</summary>
     public void RetryLevel() => gameEssentials.sl.LoadSameScene();
 }

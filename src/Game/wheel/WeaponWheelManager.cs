@@ -58,16 +58,13 @@ public sealed class WeaponWheelManager : Component
     {
         ge = GameEssentials.instance!;
         pm = SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true)!;
-        if (IsAlive(spinBtn)) spinBtn.onClick.AddListener(SpinTheWheel);
-        foreach (var button in extraWeaponBtns)
-            if (IsAlive(button)) button.onClick.AddListener(ExtraWeaponBtnPressed);
     }
 
     protected override void Start() => playercm = pm.playerCM;
 
     /// <summary>
-    /// The player's spin: ticks that speed up and slow down again over 3 s, then 3 to 5 slow ticks, then the slot the
-    /// last tick highlighted is equipped.
+    /// The spin button's operation, the player's spin: ticks that speed up and slow down again over 3 s, then 3 to 5
+    /// slow ticks, then the slot the last tick highlighted is equipped.
     /// </summary>
     public void SpinTheWheel()
     {
@@ -147,7 +144,7 @@ public sealed class WeaponWheelManager : Component
             pm.TriggerAnimation(type, pm.playerAC);
         }
         pm.whosTurn = TurnBase.Player;
-        Hud()?.ChangeWeaponName(currentWeaponInUse.weaponName);
+        ShowWeaponName(currentWeaponInUse.weaponName);
         HelpForAim(type);
     }
 
@@ -190,7 +187,7 @@ public sealed class WeaponWheelManager : Component
         enemy.GetCurrentWeapon();
         yield return SpinTo(SlotOf(enemy.currentWeapon.weaponName),
             () => enemy.Invoke(nameof(EnemyController.EnemyAction), EnemyActionDelaySeconds));
-        Hud()?.ChangeWeaponName(enemy.currentWeapon.weaponName);
+        ShowWeaponName(enemy.currentWeapon.weaponName);
     }
 
     /// <summary>A scripted spin that stops on the slot of <paramref name="weaponName"/> and calls <paramref name="callBack"/> just before its last tick.</summary>
@@ -224,7 +221,10 @@ public sealed class WeaponWheelManager : Component
         for (int i = 0; i < extraWeaponBtns.Length; i++) extraWeaponBtns[i].sceneObject.SetActive(i <= val);
     }
 
-    /// <summary>Equips the pressed extra button's weapon at once, without a spin; each button serves once per battle, never in the opponent's turn.</summary>
+    /// <summary>
+    /// Every extra button's operation: equips the pressed button's weapon at once, without a spin. Each button serves
+    /// once per battle, and none in the opponent's turn.
+    /// </summary>
     public void ExtraWeaponBtnPressed()
     {
         var button = Ui.selected?.GetComponentInParent<Button>();
@@ -287,6 +287,9 @@ public sealed class WeaponWheelManager : Component
                 break;
         }
     }
+
+    // A record left empty has no name; the label shows nothing then.
+    private static void ShowWeaponName(string? name) => Hud()?.ChangeWeaponName(name ?? "");
 
     private static InGame? Hud()
     {

@@ -8,6 +8,7 @@ namespace Game.Tests.screens;
 /// A small battle scene: the services object, a canvas with the four screens, the wheel and (optionally) the hints,
 /// the screen switcher, and the two combatants with their components. The combatants sit under an inactive object:
 /// their own start-up is not under test here, so the fixture wires the fields that the screens and the wheel read.
+/// As a level scene does, it binds the buttons to their operations.
 /// </summary>
 internal sealed class TestBattle
 {
@@ -152,13 +153,19 @@ internal sealed class TestBattle
             img.sprite = Unselected;
             wheel.weaponsUI.Add(new WeaponUI
             {
-                weaponName = slotNames[i], indexVal = i, weaponImg = img, selectedSprite = Selected, unselectedSprite = Unselected,
+                weaponName = slotNames[i],
+                indexVal = i,
+                weaponImg = img,
+                selectedSprite = Selected,
+                unselectedSprite = Unselected,
             });
         }
         wheel.spinBtn = ButtonAt("SpinBtn", root.transform, Vector2.Zero);
+        wheel.spinBtn.onClick.AddListener(wheel.SpinTheWheel);
         wheel.extraWeaponBtns = Enumerable.Range(0, ExtraButtons)
             .Select(i => ExtraButton(WeaponNames.AwardOrder[8 + i], root.transform, new Vector2(-350 + 140 * i, -300)))
             .ToArray();
+        foreach (var button in wheel.extraWeaponBtns) button.onClick.AddListener(wheel.ExtraWeaponBtnPressed);
         return wheel;
     }
 
@@ -180,6 +187,7 @@ internal sealed class TestBattle
         (lc.earnedXPTxt, lc.beforeXPTxt, lc.totalXPTxt) = (Text("EarnedXPTxt", at, ""), Text("BeforeXPTxt", at, ""), Text("TotalXPTxt", at, ""));
         (lc.lcTxt, lc.tagTxt) = (Text("LcTxt", at, "Level complete"), Text("TagTxt", at, ""));
         lc.nxtBtn = ButtonAt("NextBtn", at, new Vector2(540, 300));
+        lc.nxtBtn.onClick.AddListener(lc.NextLevel);
         lc.sceneObject.SetActive(false);
         return lc;
     }
@@ -189,6 +197,7 @@ internal sealed class TestBattle
         var lf = Widget("LevellFail", canvas, Vector2.Zero).sceneObject.AddComponent<LevellFail>();
         (lf.lfTxt, lf.tagTxt) = (Text("LfTxt", lf.transform, "Level failed"), Text("TagTxt", lf.transform, ""));
         lf.retryBtn = ButtonAt("RetryBtn", lf.transform, new Vector2(540, 300));
+        lf.retryBtn.onClick.AddListener(lf.RetryLevel);
         lf.sceneObject.SetActive(false);
         return lf;
     }

@@ -28,7 +28,7 @@ public class EquipTests
 
         Assert.Equal(expected, b.pm.playerWH.weaponEquipped);
         Assert.Equal(TurnBase.Player, b.pm.whosTurn);
-        Assert.Equal(name ?? "", b.hud.weaponSelectedTxt.text ?? "");
+        Assert.Equal(name ?? "", b.hud.weaponSelectedTxt.text);
         Assert.Empty(t.Errors);
     }
 

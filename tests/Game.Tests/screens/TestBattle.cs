@@ -99,6 +99,7 @@ internal sealed class TestBattle
         pm = battle.AddComponent<PlayersManager>();
         var (playerCM, playerWH, playerAC) = Combatant("Left Player", battle.transform, type);
         var (enemyCM, enemyWH, enemyAC) = Combatant("Right Enemy", battle.transform, type);
+        (pm.playerAim, pm.enemyAim) = (playerWH.ac, enemyWH.ac);
         var enemy = enemyCM.sceneObject.AddComponent<EnemyController>();
         (enemy.pm, enemy.myCM, enemy.myWH, enemy.myAC) = (pm, enemyCM, enemyWH, enemyAC);
         (pm.player, pm.enemy, pm.enemyController) = (playerCM.sceneObject, enemyCM.sceneObject, enemy);
@@ -118,6 +119,8 @@ internal sealed class TestBattle
         cm.shadowObj = new SceneObject(name + " Shadow", parent);
         var wh = o.AddComponent<WeaponsHolder>();
         wh.pm = pm;
+        wh.ac = o.AddComponent<AimController>();
+        wh.giant = new SceneObject("Giant", parent).AddComponent<Giant>();
         wh.carHandler = new SceneObject("Car", parent).AddComponent<CarHandler>();
         wh.roadRoller = new SceneObject("Road Roller", parent).AddComponent<RoadRoller>();
         var ac = o.AddComponent<AnimationController>();

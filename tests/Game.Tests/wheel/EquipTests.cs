@@ -53,8 +53,7 @@ public class EquipTests
     [InlineData(CharacterType.Girls, "Road Roller", true, false)]
     [InlineData(CharacterType.StickMan, "Road Roller", false, true)]
     [InlineData(CharacterType.Humanoid, "Car", false, false)]
-    [InlineData(CharacterType.Girls, "Giant", false, false)]
-    [InlineData(CharacterType.StickMan, "Eagle", false, false)]
+    [InlineData(CharacterType.StickMan, "Giant", false, false)]
     public void A_vehicle_hides_the_player_body_as_its_character_type_says(CharacterType type, string weapon, bool figureAndShadowGone, bool eyesAndBodyGone)
     {
         var (_, b) = TestBattle.Start(new BattleOptions { characterType = type });

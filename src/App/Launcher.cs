@@ -20,6 +20,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             return 1;
         }
         log.AddFile(Path.Combine(folder, "game.log"));
+        Game.AnalyticsClients.Use(folder);
         var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();

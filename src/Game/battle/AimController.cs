@@ -73,9 +73,12 @@ public sealed class AimController : Component
         for (int i = 0; i <= Segments; i++)
         {
             var p = SampleParabola(aa, bb, h, i / (float)Segments);
-            if (!points.Contains(p)) points.Add(p);
+            if (!points.Exists(q => SamePoint(p, q))) points.Add(p);
         }
     }
+
+    // Samples mirrored about the middle of the arc differ by float rounding only (i / 20 is not exact); they are one point.
+    private static bool SamePoint(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
 
     /// <summary>The point at <paramref name="t"/> (0 to 1) of a parabola that rises <paramref name="height"/> above the chord, square to it, in its vertical plane.</summary>
     public Vector3 SampleParabola(Vector3 start, Vector3 end, float height, float t)

@@ -48,7 +48,11 @@ internal sealed class BattleFixture
     /// <summary>The fourteen weapons, damage 10 + position in the award order, all Basic.</summary>
     public static List<Weapon> Catalogue() => WeaponNames.AwardOrder.Select((name, i) => new Weapon
     {
-        weaponName = name, damageRate = 10 + i, weaponType = WeaponNames.ToType(name), isLocked = i > 1, priceTag = 100 * i,
+        weaponName = name,
+        damageRate = 10 + i,
+        weaponType = WeaponNames.ToType(name),
+        isLocked = i > 1,
+        priceTag = 100 * i,
     }).ToList();
 
     public static Weapon Entry(string name) => Catalogue().First(w => w.weaponName == name);
@@ -120,7 +124,9 @@ internal sealed class BattleFixture
             var bg = Widget<Image>("Slot" + i, wheel);
             wwm.weaponsUI.Add(new WeaponUI
             {
-                indexVal = i, weaponImg = bg, weaponEmoji = Widget<Image>("Icon", bg.sceneObject),
+                indexVal = i,
+                weaponImg = bg,
+                weaponEmoji = Widget<Image>("Icon", bg.sceneObject),
                 damageRateTxt = Widget<Label>("Damage", bg.sceneObject),
             });
         }

@@ -35,6 +35,11 @@ public sealed class AimController : Component
     /// <summary>Range of the landing point's x that the player can drag to, in world units.</summary>
     private const float MinLandingX = 0f, MaxLandingX = 4.25f;
 
+    // A sideways drag moves the landing point as far as it does on a phone drawing 30 frames a second, at any
+    // frame rate: scaled by the real frame time, a drag across the whole screen at 60 frames a second would move
+    // it only 2.5 units, short of the opponent at x = 3.
+    private const float DragFrameSeconds = 1f / 30f;
+
     /// <summary>Range of the gun's tilt, in degrees.</summary>
     private const float MaxTilt = 22f;
 
@@ -131,7 +136,7 @@ public sealed class AimController : Component
     }
 
     /// <summary>Sideways pointer movement since the last frame, scaled by the frame's duration.</summary>
-    public float GetMouseX() => PointerMovement(d => d.X * 150f * Time.deltaTime);
+    public float GetMouseX() => PointerMovement(d => d.X * 150f * DragFrameSeconds);
 
     /// <summary>Up-and-down pointer movement since the last frame, in degrees of tilt.</summary>
     public float GetMouseY() => PointerMovement(d => d.Y * 250f);

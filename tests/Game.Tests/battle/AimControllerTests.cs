@@ -94,11 +94,12 @@ public class AimControllerTests
         _f.T.DragTo(new Vector2(0f, 960f));
         Assert.Equal(0f, Aim.endPost.X);
 
-        _f.T.DragTo(new Vector2(1080f, 960f));
+        // Half the screen's width moves the landing point 2.5 units whatever the frame rate, so a drag within
+        // the screen reaches the opponent and the far end of the stage.
+        _f.T.DragTo(new Vector2(540f, 960f));
         Assert.Equal(2.5f, Aim.endPost.X, 2);
         Approx.Equal(Aim.points[^1], Aim.dots[^1].transform.position);
-        // A mouse may carry on past the window's edge.
-        _f.T.DragTo(new Vector2(3000f, 960f));
+        _f.T.DragTo(new Vector2(1080f, 960f));
         Assert.Equal(4.25f, Aim.endPost.X);
 
         _f.T.PointerUp();

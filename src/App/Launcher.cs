@@ -9,9 +9,22 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
     public int Run(int? startIndex, string? startName)
     {
         using var log = new Logger();
-        var prefs = new MemoryPreferenceStore();
+        string folder;
+        try
+        {
+            folder = DataFolder.Resolve(Program.GameName, options.DataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
+            return 1;
+        }
+        log.AddFile(Path.Combine(folder, "game.log"));
+        var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
+        // The first physics step compiles a lot; do it before the first frame is timed.
+        PhysicsWorld.WarmUp();
 
         if (options.Headless)
         {

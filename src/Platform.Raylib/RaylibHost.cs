@@ -1,14 +1,48 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
 namespace Platform.Raylib;
 
 /// <summary>The window host: opens a native window, draws the world, plays its sound and maps the mouse to the pointer.</summary>
 public sealed class RaylibHost : IDisposable
 {
+    /// <summary>Longest real time one frame may advance the game, in seconds, so that a stall never jumps it forward.</summary>
+    public const float MaxFrameSeconds = 0.05f;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly GpuResources _gpu;
+    private readonly SceneDrawer _scene;
+    private readonly CanvasDrawer _canvas;
+    private readonly RaylibAudio? _device;
+    private Letterbox _area;
+    private bool _disposed;
+
+    /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
     public RaylibHost(WindowSettings settings, Logger log)
     {
         Settings = settings;
         Log = log;
-        Screen = new ScreenInfo(540, 960);
-        Audio = new RecordingAudio(() => 0);
+        if (DisplayProbe.WhyNoDisplay() is { } why) throw new InvalidOperationException($"No window can be opened: {why}.");
+        RaylibLog.RouteTo(log);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);
+        InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
+        if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened: is there a display?");
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        if (settings.Size == null) FitToMonitor();
+        if (settings.Fullscreen) ToggleBorderlessWindowed();
+        SetTargetFPS(60);
+
+        _area = Letterbox.Fit(GetRenderWidth(), GetRenderHeight());
+        Screen = new ScreenInfo(_area.width, _area.height);
+        Audio = RaylibAudio.Open(settings.Mute, log, () => _clock.Elapsed.TotalSeconds);
+        _device = Audio as RaylibAudio;
+        _gpu = new GpuResources();
+        _scene = new SceneDrawer(_gpu, log);
+        _canvas = new CanvasDrawer(_gpu, log);
     }
 
     public WindowSettings Settings { get; }
@@ -22,9 +56,100 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached.</summary>
     public void Run(World world, FrameStats stats)
     {
+        double last = _clock.Elapsed.TotalSeconds;
+        for (int frame = 1; !WindowShouldClose() && !world.QuitRequested; frame++)
+        {
+            stats.BeginFrame();
+            double now = _clock.Elapsed.TotalSeconds;
+            float dt = (float)Math.Clamp(now - last, 0, MaxFrameSeconds);
+            last = now;
+
+            FollowWindowSize();
+            ReportPointer(world.Pointer);
+            world.Frame(dt);
+            _device?.Update();
+
+            bool lastFrame = Settings.Frames is int n && frame >= n;
+            BeginDrawing();
+            ClearBackground(Raylib_cs.Color.Black);
+            _gpu.BeginFrame();
+            _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
+            _canvas.Draw(world, _area);
+            if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
+            stats.EndFrame();
+            EndDrawing();
+            if (lastFrame) break;
+        }
+    }
+
+    private void FitToMonitor()
+    {
+        int monitor = GetCurrentMonitor();
+        int monitorHeight = GetMonitorHeight(monitor);
+        var (w, h) = WindowSettings.DefaultSize(monitorHeight);
+        SetWindowSize(w, h);
+        if (monitorHeight <= 0) return;
+        Vector2 origin = GetMonitorPosition(monitor);
+        SetWindowPosition((int)origin.X + (GetMonitorWidth(monitor) - w) / 2, (int)origin.Y + (monitorHeight - h) / 2);
+    }
+
+    private void FollowWindowSize()
+    {
+        var area = Letterbox.Fit(GetRenderWidth(), GetRenderHeight());
+        if (area == _area) return;
+        _area = area;
+        Screen.Resize(area.width, area.height);
+    }
+
+    // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
+    // (they differ on high-DPI screens) before the bars are taken off.
+    private void ReportPointer(PointerState pointer)
+    {
+        bool mouseDown = IsMouseButtonDown(MouseButton.Left);
+        bool touch = !mouseDown && GetTouchPointCount() > 0;
+        Vector2 point = touch ? GetTouchPosition(0) : GetMousePosition();
+        float pixelsPerPoint = GetScreenWidth() > 0 ? GetRenderWidth() / (float)GetScreenWidth() : 1f;
+        pointer.Report(mouseDown || touch, _area.WindowToGame(point, pixelsPerPoint));
+    }
+
+    private unsafe void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        int size = 0;
+        byte* png;
+        fixed (byte* type = ".png\0"u8) png = ExportImageToMemory(image, (sbyte*)type, &size);
+        UnloadImage(image);
+        if (png == null)
+        {
+            Log.Error($"The screenshot could not be encoded for {path}.");
+            return;
+        }
+        try
+        {
+            string full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllBytes(full, new ReadOnlySpan<byte>(png, size));
+            Log.Info($"Saved the screenshot to {full}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The screenshot could not be saved to {path}: {e.Message}");
+        }
+        finally
+        {
+            MemFree(png);
+        }
     }
 
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
+        _canvas.Dispose();
+        _scene.Dispose();
+        _gpu.Dispose();
+        _device?.Dispose();
+        CloseWindow();
     }
 }

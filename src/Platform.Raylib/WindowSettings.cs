@@ -3,6 +3,12 @@ namespace Platform.Raylib;
 /// <summary>How the window host opens its window and when it stops.</summary>
 public sealed class WindowSettings
 {
+    /// <summary>Smallest window, in pixels (a quarter of the canvas): a smaller size asked for opens at this, and dragging stops there.</summary>
+    public const int MinWidth = 270, MinHeight = 480;
+
+    /// <summary>Window height when the monitor cannot tell its size, in pixels.</summary>
+    public const int FallbackHeight = 960;
+
     public string Title { get; init; } = "Stick Battle";
 
     /// <summary>Window size in pixels; null picks 90 % of the monitor's height at 9:16.</summary>
@@ -16,4 +22,12 @@ public sealed class WindowSettings
 
     /// <summary>Save the last frame as PNG here.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>The window size to open with when none is given: 90 % of the monitor's height (pixels) at 9:16.</summary>
+    public static (int width, int height) DefaultSize(int monitorHeight)
+    {
+        int h = monitorHeight > 0 ? (int)MathF.Round(monitorHeight * 0.9f) : FallbackHeight;
+        h = Math.Max(MinHeight, h);
+        return ((int)MathF.Round(h * Letterbox.CanvasAspect), h);
+    }
 }

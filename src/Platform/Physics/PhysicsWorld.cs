@@ -1,12 +1,267 @@
+using System.Numerics;
+
 namespace Platform;
 
-/// <summary>Owns the rigid bodies and colliders of a world and steps the simulation.</summary>
+/// <summary>
+/// Owns the rigid bodies, colliders and joints of a world and steps the simulation. The physics library's world is
+/// made only when a body is first simulated; kinematic bodies and static colliders merely follow their transforms,
+/// and a step where every simulated body rests is skipped, so a scene of animated figures costs next to nothing.
+/// </summary>
 public sealed class PhysicsWorld
 {
     private readonly World _world;
+    private readonly List<RigidBody> _bodies = new();
+    private readonly List<Collider> _colliders = new();
+    private readonly List<Joint> _joints = new();
+    private readonly TriggerTracker _triggers;
 
-    internal PhysicsWorld(World world) => _world = world;
+    // Simulated bodies, parents before children, so that writing a parent's pose does not move a child already written.
+    private readonly List<RigidBody> _simulated = new();
 
-    /// <summary>One fixed step: dynamics, then trigger-begin notifications.</summary>
-    internal void Step(float dt) { }
+    private Simulation? _simulation;
+    private Vector3 _gravity = new(0f, -9.81f, 0f);
+    private bool _dirty;
+    private int _collidersVersion;
+    private int _nextRegistration;
+
+    internal PhysicsWorld(World world)
+    {
+        _world = world;
+        _triggers = new TriggerTracker(world);
+    }
+
+    /// <summary>Acceleration of gravity in world units per second squared (default 9.81 down).</summary>
+    public Vector3 gravity
+    {
+        get => _gravity;
+        set
+        {
+            _gravity = value;
+            if (_simulation != null) _simulation.Native.Gravity = value.ToJitter();
+        }
+    }
+
+    /// <summary>
+    /// Runs a throw-away simulation with every shape, a joint and the trigger test, so that the first real step
+    /// does not pay for compiling the physics code (tens of milliseconds). Call it once at start-up where a stall is not seen.
+    /// </summary>
+    public static void WarmUp() => PhysicsWarmUp.Run();
+
+    internal void Register(RigidBody body)
+    {
+        body.registered = true;
+        _bodies.Add(body);
+        _dirty = true;
+    }
+
+    internal void Unregister(RigidBody body)
+    {
+        if (!body.registered) return;
+        body.registered = false;
+        _bodies.Remove(body);
+        _simulated.Remove(body);
+        foreach (var joint in _joints)
+            if (joint.link != null && joint.link.Uses(body)) Unlink(joint);
+        // The body's shapes leave with it; its colliders are rebuilt onto whatever body they belong to next.
+        foreach (var c in _colliders)
+            if (c.solid != null && ReferenceEquals(c.solid.Owner, body)) c.solid = null;
+        body.RemoveFromSimulation();
+        RequestStep();
+        _dirty = true;
+    }
+
+    internal void Register(Collider collider)
+    {
+        collider.registered = true;
+        collider.registrationId = ++_nextRegistration;
+        _colliders.Add(collider);
+        _collidersVersion++;
+        _dirty = true;
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        if (!collider.registered) return;
+        collider.registered = false;
+        _colliders.Remove(collider);
+        _collidersVersion++;
+        collider.solid?.Remove();
+        collider.solid = null;
+        RequestStep();
+        _dirty = true;
+    }
+
+    internal void Register(Joint joint) => _joints.Add(joint);
+
+    internal void Unregister(Joint joint)
+    {
+        if (!_joints.Remove(joint)) return;
+        Unlink(joint);
+    }
+
+    /// <summary>Something the simulation is built from changed; it is rebuilt before it is next used.</summary>
+    internal void MarkDirty() => _dirty = true;
+
+    /// <summary>A body was pushed or woken: the next step must run even if all bodies rested before.</summary>
+    internal void RequestStep()
+    {
+        if (_simulation != null) _simulation.StepRequested = true;
+    }
+
+    /// <summary>One fixed step: kinematic and static poses in, dynamics, simulated poses out, then trigger-begin notifications.</summary>
+    internal void Step(float dt)
+    {
+        foreach (var c in _colliders)
+            if (c.isTrigger != c.builtAsTrigger) _dirty = true;
+        EnsureBuilt();
+        if (_simulation != null) Simulate(_simulation, dt);
+        _triggers.Step(_colliders, _collidersVersion);
+    }
+
+    /// <summary>Brings the simulation up to date with the registered components.</summary>
+    internal void EnsureBuilt()
+    {
+        if (!_dirty) return;
+        _dirty = false;
+        foreach (var c in _colliders)
+        {
+            c.attached = c.attachedRigidbody;
+            c.builtAsTrigger = c.isTrigger;
+        }
+        if (_simulation == null)
+        {
+            if (!_bodies.Exists(static b => !b.isKinematic)) return;
+            _simulation = new Simulation(_gravity);
+        }
+        foreach (var b in _bodies) b.Build(_simulation);
+        foreach (var c in _colliders) BuildSolid(c, _simulation);
+        foreach (var b in _bodies) b.ApplyMass();
+        OrderSimulated();
+    }
+
+    private void Simulate(Simulation simulation, float dt)
+    {
+        // A step costs tens of microseconds even in an empty world, so it is skipped while nothing can change;
+        // moves of kinematic bodies and static colliders are then passed on before the next step that runs.
+        if (!simulation.StepRequested && !AnyAwake() && !AnyJointReady() && !AnyMoveMatters()) return;
+        foreach (var b in _bodies) b.SyncToSimulation();
+        foreach (var c in _colliders) FollowStatic(c);
+        EnsureBuilt();
+        LinkJoints(simulation);
+        simulation.Step(dt);
+        foreach (var b in _simulated) b.WriteBack();
+    }
+
+    private bool AnyAwake()
+    {
+        foreach (var b in _simulated)
+            if (b.handle!.Native.IsActive) return true;
+        return false;
+    }
+
+    private bool AnyJointReady()
+    {
+        foreach (var joint in _joints)
+            if (joint.link == null && CanLink(joint, out _, out _)) return true;
+        return false;
+    }
+
+    private bool AnyMoveMatters()
+    {
+        foreach (var b in _bodies)
+            if (b.MoveMatters) return true;
+        foreach (var c in _colliders)
+        {
+            // Only a static collider that touches a body can push or wake it by moving.
+            if (c.solid is not { Own: { Touches: true } own } part) continue;
+            var form = c.WorldShapeNow();
+            if (!form.SameForm(part.Form) || own.Differs(form.Center, form.Rotation)) return true;
+        }
+        return false;
+    }
+
+    private static void BuildSolid(Collider c, Simulation simulation)
+    {
+        RigidBody? owner = c.body;
+        // A collider of a switched-off body is out of the simulation, not static.
+        bool wanted = !c.isTrigger && (c.attached == null || owner != null);
+        var part = c.solid;
+        if (part != null && wanted && ReferenceEquals(part.Owner, owner) && part.Version == c.shapeVersion) return;
+        if (part != null)
+        {
+            part.Remove();
+            c.solid = null;
+            simulation.StepRequested = true;
+        }
+        if (!wanted) return;
+
+        var form = c.WorldShapeNow();
+        if (owner == null)
+        {
+            var own = new BodyHandle(simulation.Native, form.Center, form.Rotation);
+            var shape = Simulation.BuildShape(form, form.Center, form.Rotation);
+            own.Native.AddShape(shape);
+            c.solid = new SolidPart(shape, null, own, form, c.shapeVersion);
+            return;
+        }
+        var frame = owner.transform;
+        var carried = Simulation.BuildShape(form, frame.position, frame.rotation);
+        owner.handle!.Native.AddShape(carried, Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
+        owner.ShapesChanged();
+        c.solid = new SolidPart(carried, owner, null, form, c.shapeVersion);
+    }
+
+    /// <summary>Moves a static collider's body to where its transform now puts it.</summary>
+    private void FollowStatic(Collider c)
+    {
+        if (c.solid?.Own is not { } own) return;
+        var form = c.WorldShapeNow();
+        if (form.SameForm(c.solid.Form))
+        {
+            own.MoveTo(form.Center, form.Rotation);
+            return;
+        }
+        // Scaled: the shape itself must be made again.
+        c.solid.Remove();
+        c.solid = null;
+        _dirty = true;
+    }
+
+    private void LinkJoints(Simulation simulation)
+    {
+        foreach (var joint in _joints)
+            if (joint.link == null && CanLink(joint, out var body, out var connected))
+                joint.link = new JointLink(simulation, joint, body, connected);
+    }
+
+    /// <summary>
+    /// Whether both ends of the joint are in the simulation. A connected body that is switched off or destroyed has no
+    /// handle: the joint then waits rather than pinning its body to the world.
+    /// </summary>
+    private static bool CanLink(Joint joint, out RigidBody body, out RigidBody? connected)
+    {
+        body = joint.GetComponent<RigidBody>()!;
+        connected = joint.connectedBody;
+        return body?.handle != null && (connected is null || connected.handle != null);
+    }
+
+    private void Unlink(Joint joint)
+    {
+        if (joint.link == null) return;
+        joint.link.Remove(_simulation!);
+        joint.link = null;
+    }
+
+    private void OrderSimulated()
+    {
+        _simulated.Clear();
+        foreach (var b in _bodies)
+            if (!b.isKinematic) _simulated.Add(b);
+        // Stable by registration order among equal depths.
+        var depth = _simulated.Select((b, i) => (b.Depth, i)).ToArray();
+        var sorted = _simulated.ToArray();
+        Array.Sort(depth, sorted);
+        _simulated.Clear();
+        _simulated.AddRange(sorted);
+    }
 }

@@ -1,6 +1,28 @@
 namespace Platform;
 
-/// <summary>The renderers, lights and camera that a drawing host reads each frame.</summary>
+/// <summary>The renderers, lights and cameras that a drawing host reads each frame: each kind in the order it was enabled.</summary>
 public sealed class RenderRegistry
 {
+    public const string MainCameraTag = "MainCamera";
+
+    public RenderSet<Renderer> meshes { get; } = new();
+    public RenderSet<SpriteRenderer> sprites { get; } = new();
+    public RenderSet<LineRenderer> lines { get; } = new();
+    public RenderSet<BlobShadow> shadows { get; } = new();
+    public RenderSet<Light> lights { get; } = new();
+    public RenderSet<Camera> cameras { get; } = new();
+
+    /// <summary>The first enabled camera on an object tagged "MainCamera", else the first enabled camera, else null.</summary>
+    public Camera? mainCamera
+    {
+        get
+        {
+            for (int i = 0; i < cameras.Count; i++)
+                if (cameras[i].CompareTag(MainCameraTag)) return cameras[i];
+            return cameras.Count > 0 ? cameras[0] : null;
+        }
+    }
+
+    /// <summary>The scene's light: the first enabled one, or null (hosts then light from the upper left).</summary>
+    public Light? mainLight => lights.Count > 0 ? lights[0] : null;
 }

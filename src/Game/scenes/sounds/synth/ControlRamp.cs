@@ -1,0 +1,30 @@
+namespace Game;
+
+/// <summary>
+/// Follows a curve of time at control rate: exact at every 32nd sample, a straight line in between.
+/// Far too fine to hear, and it calls the curve (and its exponentials) 32 times less often.
+/// </summary>
+internal struct ControlRamp
+{
+    private const int Size = 32;
+
+    private readonly Func<float, float> curve;
+    private readonly int count;
+    private float nextValue;
+
+    public ControlRamp(Func<float, float> curve, int count)
+    {
+        this.curve = curve;
+        this.count = count;
+        nextValue = curve(0f);
+    }
+
+    /// <summary>The block from <paramref name="start"/>: where it ends, the value at its start, and the change per sample.</summary>
+    public (int end, float value, float step) Block(int start)
+    {
+        var end = Math.Min(start + Size, count);
+        var value = nextValue;
+        nextValue = curve(end * SynthTime.Step);
+        return (end, value, (nextValue - value) / (end - start));
+    }
+}

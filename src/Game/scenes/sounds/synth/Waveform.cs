@@ -1,0 +1,10 @@
+namespace Game;
+
+/// <summary>The basic oscillator shapes.</summary>
+internal enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}

@@ -1,0 +1,28 @@
+namespace Game;
+
+/// <summary>A tiny seeded random stream, so that each clip's noise is the same on every run.</summary>
+internal struct XorShift
+{
+    private uint state;
+
+    public XorShift(uint seed)
+    {
+        // Scramble the seed so that neighbouring seeds give unrelated streams; zero would stick at zero.
+        state = (seed * 2654435761u) ^ 0x9E3779B9u;
+        if (state == 0) state = 1;
+    }
+
+    public uint NextUInt()
+    {
+        state ^= state << 13;
+        state ^= state >> 17;
+        state ^= state << 5;
+        return state;
+    }
+
+    /// <summary>Uniform in [0, 1).</summary>
+    public float NextUnit() => (NextUInt() >> 8) * (1f / (1 << 24));
+
+    /// <summary>Uniform in [-1, 1).</summary>
+    public float NextSigned() => (int)NextUInt() * (1f / 2147483648f);
+}

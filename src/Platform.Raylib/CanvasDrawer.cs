@@ -1,0 +1,103 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// Draws the canvas over the scene: every enabled graphic in the UI's drawing order, images as sprites or coloured
+/// rectangles (cut to their fill), labels as text in their rect; each clipped to its clip rects and the game area.
+/// </summary>
+internal sealed class CanvasDrawer : IDisposable
+{
+    private readonly GpuResources _gpu;
+    private readonly CanvasFonts _fonts;
+    private readonly LabelLayouts _layouts = new();
+    private readonly List<Graphic> _graphics = new();
+    private Rectangle _scissor;
+    private Letterbox _area;
+    private float _scale;
+
+    public CanvasDrawer(GpuResources gpu, Logger log)
+    {
+        _gpu = gpu;
+        _fonts = new CanvasFonts(log);
+    }
+
+    public void Draw(World world, Letterbox area)
+    {
+        if (_gpu.Frame % 300 == 0) _layouts.ReleaseUnused(_gpu.Frame);
+        world.Ui.CollectGraphics(_graphics);
+        if (_graphics.Count == 0) return;
+        _area = area;
+        _scale = world.Ui.scaleFactor;
+        var whole = new Rectangle(area.x, area.y, area.width, area.height);
+        Scissor(whole);
+        foreach (var g in _graphics)
+        {
+            var color = g.drawColor;
+            if (color.a <= 0.002f) continue;
+            Scissor(g.TryGetClipRect(out var clip) ? Intersect(whole, ToWindow(clip)) : whole);
+            if (g is Image image) DrawImage(image, color);
+            else if (g is Label label) DrawLabel(label, color);
+        }
+        EndScissorMode();
+        _graphics.Clear();
+    }
+
+    private void DrawImage(Image image, Color color)
+    {
+        var dst = ToWindow(image.GetDrawRect());
+        if (dst.Width <= 0 || dst.Height <= 0) return;
+        if (image.sprite == null)
+        {
+            DrawRectangleRec(dst, GlSpace.Color(color));
+            return;
+        }
+        var r = image.GetDrawRegion();
+        DrawTexturePro(_gpu.TextureOf(image.sprite.texture), new Rectangle(r.x, r.y, r.width, r.height), dst, Vector2.Zero, 0, GlSpace.Color(color));
+    }
+
+    private unsafe void DrawLabel(Label label, Color color)
+    {
+        if (string.IsNullOrEmpty(label.text)) return;
+        float px = label.fontSize * _scale;
+        if (px < 1f) return;
+        var font = label.bold ? _fonts.Bold : _fonts.Regular;
+        float spacing = _fonts.IsBuiltIn ? px / 10 : 0;
+        var box = ToWindow(label.rectTransform.GetCanvasRect());
+        var lines = _layouts.Get(label, font, px, spacing, box.Width, _gpu.Frame);
+        Vector2 f = label.alignment.ToFractions();
+        float top = box.Y + (1 - f.Y) * (box.Height - lines.Count * px);
+        var tint = GlSpace.Color(color);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            var at = new Vector2(MathF.Round(box.X + f.X * (box.Width - line.width)), MathF.Round(top + i * px));
+            fixed (byte* text = line.utf8) DrawTextEx(font, (sbyte*)text, at, px, spacing, tint);
+        }
+    }
+
+    /// <summary>A canvas rect (canvas units, origin bottom-left) as window pixels from the top-left.</summary>
+    private Rectangle ToWindow(Rect r)
+    {
+        Vector2 topLeft = _area.GameToFramebuffer(new Vector2(r.x, r.yMax) * _scale);
+        return new Rectangle(topLeft.X, topLeft.Y, r.width * _scale, r.height * _scale);
+    }
+
+    private void Scissor(Rectangle r)
+    {
+        if (r.X == _scissor.X && r.Y == _scissor.Y && r.Width == _scissor.Width && r.Height == _scissor.Height) return;
+        _scissor = r;
+        BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
+        float w = MathF.Max(0, MathF.Min(a.X + a.Width, b.X + b.Width) - x), h = MathF.Max(0, MathF.Min(a.Y + a.Height, b.Y + b.Height) - y);
+        return new Rectangle(x, y, w, h);
+    }
+
+    public void Dispose() => _fonts.Dispose();
+}

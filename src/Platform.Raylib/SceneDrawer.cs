@@ -1,0 +1,142 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// Draws the 3D part of a world into the game area: opaque meshes, blob shadows, see-through meshes (farthest first),
+/// then lines, sprites and particles as camera-facing quads. Meshes and textures are uploaded once and drawn from the GPU.
+/// </summary>
+internal sealed class SceneDrawer : IDisposable
+{
+    /// <summary>Where the light travels when the scene has none: from the upper left, slightly from the front.</summary>
+    private static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(1f, -1.3f, 0.6f));
+
+    private static readonly Light FallbackLight = new();
+
+    private readonly GpuResources _gpu;
+    private readonly BillboardDrawer _billboards;
+    private readonly LitShader _shader = new();
+    private readonly List<Renderer> _seeThrough = new();
+    private readonly Comparison<Renderer> _farthestFirst;
+    private Raylib_cs.Material _material;
+    private Vector3 _cameraPosition;
+
+    public SceneDrawer(GpuResources gpu, Logger log)
+    {
+        _gpu = gpu;
+        _billboards = new BillboardDrawer(gpu);
+        if (!_shader.IsValid) log.Error("The mesh shader did not compile; meshes are drawn with raylib's default shader.");
+        _material = LoadMaterialDefault();
+        if (_shader.IsValid) _material.Shader = _shader.Shader;
+        _farthestFirst = (a, b) => DistanceSquared(b).CompareTo(DistanceSquared(a));
+    }
+
+    /// <summary>Fills the game area with the camera's background and draws the scene into it.</summary>
+    public void Draw(World world, Letterbox area, int framebufferWidth, int framebufferHeight)
+    {
+        var camera = world.Rendering.mainCamera;
+        DrawRectangle(area.x, area.y, area.width, area.height, GlSpace.Color(camera?.backgroundColor ?? Color.Black));
+        if (camera == null) return;
+
+        Rlgl.DrawRenderBatchActive();
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedView = Rlgl.GetMatrixModelview();
+        Rlgl.Viewport(area.x, framebufferHeight - area.y - area.height, area.width, area.height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.fieldOfView * MathUtil.Deg2Rad,
+            area.width / (float)area.height, camera.nearClipPlane, camera.farClipPlane));
+        var ct = camera.transform;
+        _cameraPosition = ct.position;
+        _billboards.SetCamera(_cameraPosition, ct.right, ct.up);
+        Rlgl.SetMatrixModelView(GlSpace.View(_cameraPosition, ct.rotation));
+        Rlgl.EnableDepthTest();
+        SetLight(world.Rendering.mainLight);
+
+        DrawMeshes(world.Rendering.meshes);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        DrawShadows(world.Rendering.shadows);
+        Rlgl.DrawRenderBatchActive();
+        DrawSeeThrough();
+        _billboards.Lines(world.Rendering.lines);
+        _billboards.Sprites(world.Rendering.sprites);
+        _billboards.Particles(world.Particles.Effects);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+
+        Rlgl.DisableDepthTest();
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.SetMatrixModelView(savedView);
+        Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
+    }
+
+    private void SetLight(Light? light)
+    {
+        var l = light ?? FallbackLight;
+        var direction = light?.direction ?? DefaultLightDirection;
+        var c = l.color * l.intensity;
+        var a = l.ambientColor;
+        _shader.SetLight(Vector3.Normalize(GlSpace.Point(-direction)), new Vector3(c.r, c.g, c.b), new Vector3(a.r, a.g, a.b));
+    }
+
+    private void DrawMeshes(RenderSet<Renderer> renderers)
+    {
+        _seeThrough.Clear();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.mesh == null) continue;
+            float alpha = r.sharedMaterial.color.a;
+            if (alpha <= 0f) continue;
+            if (alpha < 0.999f) _seeThrough.Add(r);
+            else DrawMesh(r);
+        }
+    }
+
+    private void DrawSeeThrough()
+    {
+        if (_seeThrough.Count == 0) return;
+        _seeThrough.Sort(_farthestFirst);
+        Rlgl.EnableBackfaceCulling();
+        foreach (var r in _seeThrough) DrawMesh(r);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private unsafe void DrawMesh(Renderer r)
+    {
+        var m = r.sharedMaterial;
+        _shader.SetLit(!m.unlit);
+        ref var map = ref _material.Maps[(int)MaterialMapIndex.Albedo];
+        map.Color = GlSpace.Color(m.color);
+        map.Texture = m.mainTexture != null ? _gpu.TextureOf(m.mainTexture) : _gpu.White;
+        Raylib_cs.Raylib.DrawMesh(_gpu.MeshOf(r.mesh!), _material, GlSpace.Model(r.transform.localToWorldMatrix));
+    }
+
+    private float DistanceSquared(Renderer r) => Vector3.DistanceSquared(r.transform.position, _cameraPosition);
+
+    private void DrawShadows(RenderSet<BlobShadow> shadows)
+    {
+        if (shadows.Count == 0) return;
+        Rlgl.SetTexture(_gpu.TextureOf(_gpu.SoftDot).Id);
+        for (int i = 0; i < shadows.Count; i++)
+        {
+            var s = shadows[i];
+            float f = s.HeightFactor();
+            float r = s.radius * f;
+            var p = s.transform.position;
+            var c = new Vector3(p.X, s.groundHeight + 0.02f, p.Z);
+            var color = new Color(0, 0, 0, Math.Clamp(s.opacity * f, 0f, 1f));
+            QuadBatch.Quad(c + new Vector3(-r, 0, -r), c + new Vector3(r, 0, -r), c + new Vector3(r, 0, r), c + new Vector3(-r, 0, r), color);
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    public unsafe void Dispose()
+    {
+        _shader.Dispose();
+        // The material's maps are ours; its shader and textures belong to the shader object and the resource caches.
+        MemFree(_material.Maps);
+    }
+}

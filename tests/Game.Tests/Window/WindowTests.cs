@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Game.Tests.Window;
+
+/// <summary>Starts the real executable in a window (on a virtual display when there is no screen) and looks at its screenshot.</summary>
+public class WindowTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    [SkippableFact]
+    public void The_game_opens_a_window_and_shows_the_stage_with_sky_above_ground_and_the_figures_on_their_sides()
+    {
+        using var display = VirtualDisplay.Open();
+        Skip.If(display.Name == null, $"The window test needs a display: {display.Unavailable}.");
+
+        string dir = Path.Combine(Path.GetTempPath(), "stickbattle-window-" + Guid.NewGuid().ToString("N"));
+        string shot = Path.Combine(dir, "stage.png");
+        try
+        {
+            var (exit, output) = RunGame(display.Name!,
+                "--scene", "Stage", "--frames", "90", "--screenshot", shot, "--window", "540x960", "--mute", "--data-dir", dir);
+
+            Assert.True(exit == 0, $"The game exited with {exit}:\n{output}");
+            Assert.True(File.Exists(shot), $"No screenshot was written:\n{output}");
+            var png = PngImage.Read(shot);
+            Assert.Equal((540, 960), (png.Width, png.Height));
+
+            Assert.True(DistinctColours(png) > 100, "The picture is (nearly) one flat colour.");
+            Assert.True(Share(png, 0, png.Height / 2, IsSky) > 0.5, "The upper half is not mostly sky.");
+            Assert.True(Share(png, png.Height / 2, png.Height, IsGrass) > 0.8, "The lower half is not mostly ground.");
+            // The opponent (red body) stands at x = +3 and the player (blue) at x = -3: a mirrored frame would swap them.
+            Assert.True(Count(png, 0, png.Width / 2, IsRed) < 5 && Count(png, png.Width / 2, png.Width, IsRed) > 30,
+                "The red figure is not on the right.");
+            Assert.True(Count(png, 0, png.Width / 2, IsFigureBlue) > 30, "The blue figure is not on the left.");
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static bool IsSky((float r, float g, float b) c) => c.b > 0.8f && c.b > c.g && c.g > c.r;
+    private static bool IsGrass((float r, float g, float b) c) => c.g > 0.4f && c.g > c.r * 1.2f && c.g > c.b * 1.5f;
+    private static bool IsRed((float r, float g, float b) c) => c.r > 0.6f && c.g < 0.3f && c.b < 0.3f;
+    private static bool IsFigureBlue((float r, float g, float b) c) => c.b > 0.6f && c.r < 0.25f && c.g < 0.55f;
+
+    private static (int exit, string output) RunGame(string display, params string[] args)
+    {
+        string app = Path.Combine(AppContext.BaseDirectory, "StickBattle.dll");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(app);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = display;
+
+        var output = new StringBuilder();
+        using var p = Process.Start(start)!;
+        p.OutputDataReceived += (_, e) => { lock (output) output.AppendLine(e.Data); };
+        p.ErrorDataReceived += (_, e) => { lock (output) output.AppendLine(e.Data); };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        if (!p.WaitForExit(Timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail($"The game did not quit within {Timeout.TotalSeconds} s:\n{output}");
+        }
+        p.WaitForExit();
+        lock (output) return (p.ExitCode, output.ToString());
+    }
+
+    private static int DistinctColours(PngImage png)
+    {
+        var seen = new HashSet<(float, float, float)>();
+        for (int y = 0; y < png.Height; y += 4)
+            for (int x = 0; x < png.Width; x += 4)
+                seen.Add(png[x, y]);
+        return seen.Count;
+    }
+
+    private static double Share(PngImage png, int fromRow, int toRow, Func<(float r, float g, float b), bool> test)
+    {
+        int hits = 0, all = 0;
+        for (int y = fromRow; y < toRow; y += 2)
+            for (int x = 0; x < png.Width; x += 2, all++)
+                if (test(png[x, y])) hits++;
+        return hits / (double)all;
+    }
+
+    private static int Count(PngImage png, int fromColumn, int toColumn, Func<(float r, float g, float b), bool> test)
+    {
+        int hits = 0;
+        for (int y = 0; y < png.Height; y++)
+            for (int x = fromColumn; x < toColumn; x++)
+                if (test(png[x, y])) hits++;
+        return hits;
+    }
+}

@@ -119,7 +119,7 @@ public static class AttackClips
         var reach = Stand with { spine = Deg(14), head = Deg(10), upperArmR = Deg(-55, 0, 6), lowerArmR = Deg(-30) };
         var press = reach with
         {
-            hipsShift = new Vector3(0, -0.06f, 0), spine = Deg(30), upperArmR = Deg(-38, 0, 6), lowerArmR = Deg(-4),
+            spine = Deg(30), upperArmR = Deg(-38, 0, 6), lowerArmR = Deg(-4),
             upperLegL = Deg(-20), lowerLegL = Deg(20), upperLegR = Deg(14), lowerLegR = Deg(18),
         };
         var watch = Stand with { spine = Deg(-4), head = Deg(-22), upperArmR = Deg(-20, 0, 10), lowerArmR = Deg(-30) };
@@ -139,7 +139,7 @@ public static class AttackClips
         };
         var pull = new StickPose
         {
-            hipsShift = new Vector3(0, -0.12f, 0), spine = Deg(22), chest = Deg(6), head = Deg(-10),
+            spine = Deg(22), chest = Deg(6), head = Deg(-10),
             upperArmR = Deg(-70, 0, 6), lowerArmR = Deg(-60), upperArmL = Deg(-60, 0, -6), lowerArmL = Deg(-70),
             upperLegL = Deg(-30), lowerLegL = Deg(45), upperLegR = Deg(-5), lowerLegR = Deg(40),
         };

@@ -30,7 +30,7 @@ public static class LocomotionClips
     {
         var sit = new StickPose
         {
-            hips = Deg(-30), hipsShift = new Vector3(0, -0.78f, -0.1f), spine = Deg(12), chest = Deg(6), head = Deg(18),
+            hips = Deg(-30), hipsForward = -0.1f, spine = Deg(12), chest = Deg(6), head = Deg(18),
             upperArmL = Deg(45, 0, -12), lowerArmL = Deg(-10),
             upperArmR = Deg(45, 0, 12), lowerArmR = Deg(-10),
             upperLegL = Deg(-40), lowerLegL = Deg(70),
@@ -38,7 +38,7 @@ public static class LocomotionClips
         };
         var push = sit with
         {
-            hipsShift = new Vector3(0, -0.76f, -0.18f), spine = Deg(6),
+            hipsForward = -0.18f, spine = Deg(6),
             upperArmL = Deg(55, 0, -12), upperArmR = Deg(55, 0, 12),
             upperLegL = Deg(-65), lowerLegL = Deg(20),
             upperLegR = Deg(-40), lowerLegR = Deg(70),

@@ -35,7 +35,7 @@ public static class ReactionClips
 
     private static readonly StickPose Toppling = Struck with
     {
-        hips = Deg(-40), hipsShift = new Vector3(0, -0.32f, -0.25f), spine = Deg(-10),
+        hips = Deg(-40), hipsForward = -0.25f, spine = Deg(-10),
         upperLegL = Deg(-30), lowerLegL = Deg(20), upperLegR = Deg(-20), lowerLegR = Deg(30),
     };
 
@@ -44,12 +44,12 @@ public static class ReactionClips
     {
         var doubled = Stand with
         {
-            hipsShift = new Vector3(0, -0.04f, 0), spine = Deg(26), chest = Deg(10), head = Deg(-14),
+            spine = Deg(26), chest = Deg(10), head = Deg(-14),
             upperArmL = Deg(-28, 0, -18), lowerArmL = Deg(-100),
             upperArmR = Deg(-24, 0, 18), lowerArmR = Deg(-104),
             upperLegL = Deg(-14), lowerLegL = Deg(16), upperLegR = Deg(10), lowerLegR = Deg(14),
         };
-        var headBack = doubled with { hipsShift = Vector3.Zero, spine = Deg(10), chest = Deg(0), head = Deg(-34) };
+        var headBack = doubled with { spine = Deg(10), chest = Deg(0), head = Deg(-34) };
         var c = new StickClip("Laugh", 3.6f).At(0f, Stand);
         float t = 0.2f;
         for (int i = 0; t < 3.2f; i++, t += 0.16f) c.At(t, i % 2 == 0 ? doubled : headBack);
@@ -65,7 +65,7 @@ public static class ReactionClips
             upperArmL = Deg(-38, 0, 18), lowerArmL = Deg(-118),
             upperArmR = Deg(-36, 0, -18), lowerArmR = Deg(-120),
         };
-        var swoonB = swoonA with { spine = Deg(-4, 0, -6), head = Deg(-8, 0, -12), hipsShift = new Vector3(0, 0.04f, 0) };
+        var swoonB = swoonA with { spine = Deg(-4, 0, -6), head = Deg(-8, 0, -12), lift = 0.04f };
         return new StickClip("Love", 2.5f)
             .At(0f, Stand).Every(0.25f, 0.45f, swoonA, swoonB, swoonA, swoonB, swoonA)
             .At(LoveEnd, Stand).At(2.5f, Stand)
@@ -86,24 +86,27 @@ public static class ReactionClips
 
     public static AnimationClip FallDown()
     {
-        var bounce = Lying with { hipsShift = Lying.hipsShift + new Vector3(0, 0.06f, 0), head = Deg(-4) };
+        var bounce = Lying with { lift = 0.06f, head = Deg(-4) };
         return new StickClip("Fall Down", 2.2f)
             .At(0f, Struck).At(0.15f, Toppling).At(0.42f, Lying).At(0.55f, bounce).At(0.7f, Lying).At(2.2f, Lying)
             .Call(FallGetUp, StickFigureAnimations.GetUp)
             .clip;
     }
 
-    // Sits up, pulls the feet in, squats and stands.
+    // Sits up, pulls the feet in, squats and stands; the in-between keys keep it on the ground on the way.
     public static AnimationClip GetUp()
     {
         var sit = new StickPose
         {
-            hips = Deg(-25), hipsShift = new Vector3(0, -0.8f, -0.35f), spine = Deg(18), chest = Deg(6), head = Deg(6),
+            hips = Deg(-25), hipsForward = -0.35f, spine = Deg(18), chest = Deg(6), head = Deg(6),
             upperArmL = Deg(40, 0, -12), lowerArmL = Deg(-10), upperArmR = Deg(40, 0, 12), lowerArmR = Deg(-10),
             upperLegL = Deg(-62), lowerLegL = Deg(12), upperLegR = Deg(-70), lowerLegR = Deg(30),
         };
         return new StickClip("Get Up", 1.1f)
-            .At(0f, Lying).At(0.35f, sit).At(0.7f, Crouch).At(1f, Stand).At(1.1f, Stand)
+            .At(0f, Lying)
+            .Every(0.09f, 0.09f, StickPose.Between(Lying, sit, 0.25f), StickPose.Between(Lying, sit, 0.5f), StickPose.Between(Lying, sit, 0.75f))
+            .At(0.35f, sit).At(0.52f, StickPose.Between(sit, Crouch, 0.5f)).At(0.7f, Crouch)
+            .At(0.85f, StickPose.Between(Crouch, Stand, 0.5f)).At(1f, Stand).At(1.1f, Stand)
             .Call(GetUpEnd, StickFigureAnimations.ToIdle)
             .clip;
     }
@@ -128,10 +131,10 @@ public static class ReactionClips
         };
         var crouch = arms with
         {
-            hipsShift = new Vector3(0, -0.1f, 0), spine = Deg(10),
+            spine = Deg(10),
             upperLegL = Deg(-30), lowerLegL = Deg(50), upperLegR = Deg(-20), lowerLegR = Deg(45),
         };
-        var air = arms with { hipsShift = new Vector3(0, 0.3f, 0), upperLegL = Deg(-25), lowerLegL = Deg(45), upperLegR = Deg(10), lowerLegR = Deg(50) };
+        var air = arms with { lift = 0.3f, upperLegL = Deg(-25), lowerLegL = Deg(45), upperLegR = Deg(10), lowerLegR = Deg(50) };
         return new StickClip("Victory", 1f, loop: true).Cycle(crouch, arms, air, arms).clip;
     }
 
@@ -144,7 +147,7 @@ public static class ReactionClips
         };
         var right = left with
         {
-            hipsShift = new Vector3(0, 0.06f, 0),
+            lift = 0.06f,
             upperArmL = Deg(-140, 0, -10), lowerArmL = Deg(-25), upperArmR = Deg(-172, 0, 30), lowerArmR = Deg(-12),
         };
         return new StickClip("Help", 0.8f, loop: true).Cycle(left, right).clip;
@@ -155,13 +158,13 @@ public static class ReactionClips
     {
         var up = Stand with
         {
-            hipsShift = new Vector3(0, 0.16f, 0), spine = Deg(-10), head = Deg(-20),
+            lift = 0.16f, spine = Deg(-10), head = Deg(-20),
             upperArmL = Deg(-160, 0, -25), lowerArmL = Deg(-30), upperArmR = Deg(-120, 0, 40), lowerArmR = Deg(-20),
             upperLegL = Deg(-35), lowerLegL = Deg(60), upperLegR = Deg(10), lowerLegR = Deg(40),
         };
         var down = Stand with
         {
-            hipsShift = new Vector3(0, -0.05f, 0), spine = Deg(8), head = Deg(-8),
+            spine = Deg(8), head = Deg(-8),
             upperArmL = Deg(-100, 0, -40), lowerArmL = Deg(-60), upperArmR = Deg(-165, 0, 20), lowerArmR = Deg(-30),
             upperLegL = Deg(-10), lowerLegL = Deg(20), upperLegR = Deg(-12), lowerLegR = Deg(22),
         };

@@ -21,14 +21,14 @@ public static class StickPoses
     /// <summary>The top of a breath: chest up, head back a little.</summary>
     public static readonly StickPose Inhale = Stand with
     {
-        hipsShift = new Vector3(0, -0.01f, 0), spine = Deg(-1), chest = Deg(-2), head = Deg(-6),
+        spine = Deg(-1), chest = Deg(-2), head = Deg(-6),
         upperArmL = Deg(-15, 0, -10), upperArmR = Deg(13, 0, 10),
     };
 
     /// <summary>Flat on the back, legs towards the opponent, arms out: the floor pose of a fall.</summary>
     public static readonly StickPose Lying = new()
     {
-        hips = Deg(-90), hipsShift = new Vector3(0, -0.84f, -0.45f), head = Deg(8),
+        hips = Deg(-90), hipsForward = -0.45f, head = Deg(8),
         upperArmL = Deg(-20, 0, -70), lowerArmL = Deg(-15),
         upperArmR = Deg(-20, 0, 70), lowerArmR = Deg(-15),
         upperLegL = Deg(-4, 0, -6), lowerLegL = Deg(6),
@@ -38,7 +38,7 @@ public static class StickPoses
     /// <summary>A deep squat on the way up, hands forward for balance.</summary>
     public static readonly StickPose Crouch = new()
     {
-        hips = Deg(8), hipsShift = new Vector3(0, -0.42f, -0.12f), spine = Deg(22), chest = Deg(8), head = Deg(-20),
+        hips = Deg(8), hipsForward = -0.12f, spine = Deg(22), chest = Deg(8), head = Deg(-20),
         upperArmL = Deg(-45, 0, -10), lowerArmL = Deg(-30),
         upperArmR = Deg(-40, 0, 10), lowerArmR = Deg(-30),
         upperLegL = Deg(-85), lowerLegL = Deg(105),
@@ -48,7 +48,7 @@ public static class StickPoses
     /// <summary>A stride with the right foot forward, left arm ahead; its mirror is the other stride.</summary>
     public static readonly StickPose Stride = new()
     {
-        hipsShift = new Vector3(0, -0.07f, 0), spine = Deg(4), head = Deg(-3),
+        spine = Deg(4), head = Deg(-3),
         upperArmL = Deg(-24, 0, -6), lowerArmL = Deg(-30),
         upperArmR = Deg(22, 0, 6), lowerArmR = Deg(-12),
         upperLegL = Deg(24), lowerLegL = Deg(14),

@@ -40,14 +40,31 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         }
         else
         {
-            using var host = new RaylibHost(new WindowSettings
+            RaylibHost host;
+            try
             {
-                Size = options.Window, Fullscreen = options.Fullscreen, Mute = options.Mute,
-                Frames = options.Frames, ScreenshotPath = options.Screenshot,
-            }, log);
+                host = new RaylibHost(new WindowSettings
+                {
+                    Size = options.Window,
+                    Fullscreen = options.Fullscreen,
+                    Mute = options.Mute,
+                    Frames = options.Frames,
+                    ScreenshotPath = options.Screenshot,
+                }, log);
+            }
+            catch (InvalidOperationException e)
+            {
+                Console.Error.WriteLine($"Cannot open a window: {e.Message} (--headless runs without one).");
+                return 1;
+            }
+            using var _ = host;
             var world = new World(new WorldServices
             {
-                Log = log, Random = new RandomSource(seed), Prefs = prefs, Audio = host.Audio, Screen = host.Screen,
+                Log = log,
+                Random = new RandomSource(seed),
+                Prefs = prefs,
+                Audio = host.Audio,
+                Screen = host.Screen,
                 BuildList = scenes,
             });
             LoadStart(world, startIndex, startName);

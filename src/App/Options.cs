@@ -17,6 +17,10 @@ public sealed class Options
           --mute               play no sound
           --headless           run the loop without a window (1/60 s a frame, as fast as it can)
           --stats              print start-up time, frame rate, frame CPU time and peak memory at the end
+          --autoplay           a bot plays the player's side
+          --simulate N         with --headless: the bot plays N battles in a row and a summary is printed
+                               (in --data-dir, else in a fresh temporary folder)
+          --weapons LIST       store this owned-weapon list first: all, or names such as "Knife,Teddy Bear"
           --help               print this text
         """;
 
@@ -31,6 +35,11 @@ public sealed class Options
     public bool Headless { get; private set; }
     public bool Stats { get; private set; }
     public bool Help { get; private set; }
+    public bool Autoplay { get; private set; }
+    public int? Simulate { get; private set; }
+
+    /// <summary>Owned weapons to store before the first battle: display names, or null to keep what is stored.</summary>
+    public IReadOnlyList<string>? Weapons { get; private set; }
 
     /// <summary>Parses the arguments; throws <see cref="OptionsException"/> naming what is wrong.</summary>
     public static Options Parse(IReadOnlyList<string> args)
@@ -53,10 +62,14 @@ public sealed class Options
                 case "--headless": o.Headless = true; break;
                 case "--stats": o.Stats = true; break;
                 case "--help" or "-h": o.Help = true; break;
+                case "--autoplay": o.Autoplay = true; break;
+                case "--simulate": o.Simulate = Int(a, Value(), 1); break;
+                case "--weapons": o.Weapons = WeaponList(Value()); break;
                 default: throw new OptionsException($"Unknown option '{a}'.");
             }
         }
         if (o.Screenshot != null && o.Headless) throw new OptionsException("--screenshot needs a window; it cannot be used with --headless.");
+        if (o.Simulate != null && !o.Headless) throw new OptionsException("--simulate runs without a window: add --headless.");
         return o;
     }
 
@@ -65,6 +78,16 @@ public sealed class Options
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v < min)
             throw new OptionsException($"{option} expects a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, not '{text}'.");
         return v;
+    }
+
+    private static IReadOnlyList<string> WeaponList(string text)
+    {
+        if (text == "all") return Game.WeaponNames.AwardOrder;
+        var names = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var unknown = names.Where(n => !Game.WeaponNames.AwardOrder.Contains(n)).ToList();
+        if (names.Length == 0 || unknown.Count > 0)
+            throw new OptionsException($"--weapons expects all or weapon names from: {string.Join(", ", Game.WeaponNames.AwardOrder)}; unknown: {string.Join(", ", unknown.DefaultIfEmpty("(none given)"))}.");
+        return names.Distinct().ToList();
     }
 
     private static string NonEmpty(string option, string text) =>

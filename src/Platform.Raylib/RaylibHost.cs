@@ -53,8 +53,8 @@ public sealed class RaylibHost : IDisposable
 
     public IAudioOutput Audio { get; }
 
-    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached.</summary>
-    public void Run(World world, FrameStats stats)
+    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; a driver replaces the mouse.</summary>
+    public void Run(World world, FrameStats stats, IPointerDriver? driver = null)
     {
         double last = _clock.Elapsed.TotalSeconds;
         for (int frame = 1; !WindowShouldClose() && !world.QuitRequested; frame++)
@@ -65,7 +65,8 @@ public sealed class RaylibHost : IDisposable
             last = now;
 
             FollowWindowSize();
-            ReportPointer(world.Pointer);
+            if (driver != null) driver.Drive(world);
+            else ReportPointer(world.Pointer);
             world.Frame(dt);
             _device?.Update();
 

@@ -45,8 +45,12 @@ public sealed class Scheduler
         if (!EngineObject.IsAlive(owner)) return;
         _calls.Add(new Call
         {
-            owner = owner, name = name, action = action, due = _world.Time.timeAsDouble + Math.Max(0f, delay),
-            repeat = repeat, order = _order++,
+            owner = owner,
+            name = name,
+            action = action,
+            due = _world.Time.timeAsDouble + Math.Max(0f, delay),
+            repeat = repeat,
+            order = _order++,
         });
     }
 

@@ -27,9 +27,16 @@ public sealed class HeadlessHost
     /// <summary>Real seconds that one frame lasts (1/60 by default).</summary>
     public float FrameSeconds { get; }
 
+    /// <summary>A scripted pointer asked before every frame (a bot), or null for input given by the caller.</summary>
+    public IPointerDriver? Driver { get; set; }
+
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) World.Frame(FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            Driver?.Drive(World);
+            World.Frame(FrameSeconds);
+        }
     }
 
     /// <summary>Runs frames for <paramref name="seconds"/> of real (unscaled) time.</summary>

@@ -54,6 +54,18 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_kinematic_body_moved_by_a_tween_triggers_like_one_moved_by_code()
+    {
+        var s = new ZoneAndWalker();
+        s.walker.transform.TweenPosition(new Vector3(5f, 1f, 0f), 1f).SetEase(Ease.Linear);
+
+        s.stage.RunFor(0.3f);
+        Assert.Empty(s.log);
+        s.stage.RunFor(0.9f);
+        Assert.Equal(new[] { "Zone<Walker", "Walker<Zone" }, s.log);
+    }
+
+    [Fact]
     public void Every_enabled_component_of_the_object_is_told_and_a_failing_one_does_not_stop_the_others()
     {
         var s = new ZoneAndWalker();

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Game;
+using Platform;
+
+namespace App.Autoplay;
+
+/// <summary>
+/// Plays the player's side through the pointer, as a person would: presses the buttons it sees, drags the aim
+/// towards a landing point of its choosing and lets go. Its choices come from its own seeded source, so a seed
+/// repeats the same battles.
+/// </summary>
+public sealed class BattleBot : IPointerDriver
+{
+    /// <summary>Frames the bot waits before acting on something new, as a player takes a moment to react.</summary>
+    private const int ThinkFrames = 20;
+
+    /// <summary>Canvas units the pointer moves in one frame of a drag.</summary>
+    private const float DragStep = 12f;
+
+    private readonly RandomSource _random;
+    private readonly Queue<PointerStep> _script = new();
+    private Vector2 _last = new(540, 960);
+    private int _waited;
+    private float? _throwTarget;
+
+    public BattleBot(int seed) => _random = new RandomSource(seed ^ 0x5EED);
+
+    /// <summary>Presses made so far, for summaries and tests.</summary>
+    public int Presses { get; private set; }
+
+    public void Drive(World world)
+    {
+        if (_script.Count == 0) Plan(world);
+        if (_script.Count > 0)
+        {
+            var step = _script.Dequeue();
+            if (step.down && !world.Pointer.held) Presses++;
+            _last = step.canvas;
+            world.Pointer.Report(step.down, world.Ui.CanvasToScreen(step.canvas));
+        }
+        else world.Pointer.Report(false, world.Ui.CanvasToScreen(_last));
+    }
+
+    private void Plan(World world)
+    {
+        if (AimingThrow(world) is { } aim)
+        {
+            DragAim(aim);
+            return;
+        }
+        _throwTarget = null;
+        var button = ButtonToPress(world);
+        if (button == null)
+        {
+            _waited = 0;
+            return;
+        }
+        if (++_waited < ThinkFrames) return;
+        _waited = 0;
+        var at = button.GetComponent<RectTransform>()!.GetCanvasRect().center;
+        _script.Enqueue(new PointerStep(true, at));
+        _script.Enqueue(new PointerStep(true, at));
+        _script.Enqueue(new PointerStep(false, at));
+    }
+
+    /// <summary>The one button a player would press now: a result screen's, or the spin button on the player's turn.</summary>
+    private static Button? ButtonToPress(World world)
+    {
+        foreach (var b in world.Objects.FindAllOfType<Button>(includeInactive: false))
+        {
+            if (!b.interactable || !b.enabled) continue;
+            if (b.GetComponentInParent<LevelComplete>() is { } lc && b == lc.nxtBtn) return b;
+            if (b.GetComponentInParent<LevellFail>() is { } lf && b == lf.retryBtn) return b;
+        }
+        var pm = world.Objects.FindOfType<PlayersManager>(false);
+        if (pm == null || pm.whosTurn == TurnBase.Enemy || pm.wwm == null) return null;
+        if (pm.playerWH != null && pm.playerWH.weaponEquipped != WeaponType.None) return null;
+        var spin = pm.wwm.spinBtn;
+        return spin != null && spin.interactable && spin.isActiveAndEnabled ? spin : null;
+    }
+
+    private static AimController? AimingThrow(World world)
+    {
+        var pm = world.Objects.FindOfType<PlayersManager>(false);
+        var aim = pm?.playerAim;
+        return aim != null && pm!.whosTurn == TurnBase.Player && aim.startAim && aim.aimControllerType == AimControllerType.Throw
+            ? aim
+            : null;
+    }
+
+    // Drags right a step per frame until the landing point reaches the chosen target (or the screen edge), then lets go.
+    private void DragAim(AimController aim)
+    {
+        if (_throwTarget == null)
+        {
+            // Mostly at the opponent, sometimes short or long, as a person's throws go.
+            _throwTarget = _random.Range(2.2f, 3.8f);
+            _last = new Vector2(200, 700);
+            _script.Enqueue(new PointerStep(true, _last));
+            return;
+        }
+        if (aim.endPost.X >= _throwTarget || _last.X >= 1070)
+        {
+            _script.Enqueue(new PointerStep(false, _last));
+            _throwTarget = null;
+            return;
+        }
+        _last = new Vector2(Math.Min(1070, _last.X + DragStep), _last.Y);
+        _script.Enqueue(new PointerStep(true, _last));
+    }
+}

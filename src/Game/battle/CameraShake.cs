@@ -1,0 +1,20 @@
+using System.Numerics;
+using Platform;
+
+namespace Game;
+
+/// <summary>Jitters the camera while <see cref="shakeDuration"/> runs down, then holds it at its rest position.</summary>
+public sealed class CameraShake : SingletonInstance<CameraShake>
+{
+    public Transform? camTransform;
+
+    /// <summary>Seconds of shaking left; set it to start a shake.</summary>
+    public float shakeDuration;
+
+    /// <summary>Radius of the jitter in world units.</summary>
+    public float shakeAmount = 0.7f;
+
+    /// <summary>How fast <see cref="shakeDuration"/> runs down per second.</summary>
+    public float decreaseFactor = 1f;
+    public Vector3 originalPos;
+}

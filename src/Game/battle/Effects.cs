@@ -1,0 +1,24 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>The stage's shared particle effects, some of them played and stopped by name.</summary>
+public sealed class Effects : SingletonInstance<Effects>
+{
+    public ParticleEffect pow = null!;
+    public ParticleEffect spawnEffect = null!;
+    public ParticleEffect magicCircle = null!;
+    public ParticleEffect kissEffect = null!;
+    public ParticleEffect confettiBlast = null!;
+    public ParticleEffect bloodDripping = null!;
+    public ParticleEffect bloodExplosion = null!;
+    public ParticleEffect kissEffect_Enemy = null!;
+    public ParticleEffect dustEffect = null!;
+    public ParticleEffect darkDustEffect = null!;
+    public ParticleEffect darkCloudDustEffect = null!;
+
+    /// <summary>Its children are explosion effects; one is named "GrenadeExplosionFire".</summary>
+    public SceneObject explosionObj = null!;
+
+    public void PlayEffects(string name, bool state) { }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using App;
+
+namespace Game.Tests.App;
+
+public class OptionsTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var o = Options.Parse(new[]
+        {
+            "--scene", "Stage", "--seed", "7", "--data-dir", "d", "--frames", "90", "--screenshot", "s.png",
+            "--window", "540x960", "--fullscreen", "--mute", "--stats",
+        });
+        Assert.Equal(("Stage", 7, "d", 90, "s.png"), (o.Scene, o.Seed, o.DataDir, o.Frames, o.Screenshot));
+        Assert.Equal((540, 960), o.Window);
+        Assert.True(o.Fullscreen && o.Mute && o.Stats && !o.Headless);
+    }
+
+    [Theory]
+    [InlineData("all", 14)]
+    [InlineData("Knife,Teddy Bear", 2)]
+    [InlineData(" Kick , Kick ,Bomb", 2)]
+    public void Weapon_lists_name_display_names_or_all(string text, int count)
+    {
+        var o = Options.Parse(new[] { "--headless", "--simulate", "2", "--weapons", text, "--autoplay" });
+        Assert.Equal(count, o.Weapons!.Count);
+        Assert.Equal(2, o.Simulate);
+        Assert.True(o.Autoplay);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--seed", "x")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames")]
+    [InlineData("--window", "540")]
+    [InlineData("--window", "10x10")]
+    [InlineData("--window", "-540x960")]
+    [InlineData("--headless", "--screenshot", "a.png")]
+    [InlineData("--simulate", "3")]
+    [InlineData("--headless", "--simulate", "0")]
+    [InlineData("--weapons", "Knife,Spoon")]
+    [InlineData("--weapons", "knife")]
+    [InlineData("--weapons", ",")]
+    public void Bad_options_are_refused_with_a_reason(params string[] args)
+    {
+        var e = Assert.Throws<OptionsException>(() => Options.Parse(args));
+        Assert.False(string.IsNullOrWhiteSpace(e.Message));
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--scene", "Nowhere")]
+    public void The_executable_exits_with_code_2_and_the_usage_without_opening_a_window(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "StickBattle.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment.Remove("DISPLAY");
+        using var p = Process.Start(start)!;
+        string err = p.StandardError.ReadToEnd();
+        Assert.True(p.WaitForExit(30_000));
+
+        Assert.Equal(2, p.ExitCode);
+        Assert.Contains("Usage:", err);
+    }
+}

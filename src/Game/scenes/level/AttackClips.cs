@@ -19,25 +19,40 @@ public static class AttackClips
 
     private static readonly StickPose WindUp = Stand with
     {
-        spine = Deg(-8), chest = Deg(-4), head = Deg(2),
-        upperArmR = Deg(150, 0, 10), lowerArmR = Deg(-70),
-        upperArmL = Deg(-80, 0, -10), lowerArmL = Deg(-10),
-        upperLegL = Deg(-18), lowerLegL = Deg(6),
-        upperLegR = Deg(16), lowerLegR = Deg(10),
+        spine = Deg(-8),
+        chest = Deg(-4),
+        head = Deg(2),
+        upperArmR = Deg(150, 0, 10),
+        lowerArmR = Deg(-70),
+        upperArmL = Deg(-80, 0, -10),
+        lowerArmL = Deg(-10),
+        upperLegL = Deg(-18),
+        lowerLegL = Deg(6),
+        upperLegR = Deg(16),
+        lowerLegR = Deg(10),
     };
 
     private static readonly StickPose GunUp = Stand with
     {
-        spine = Deg(-3), head = Deg(4),
-        upperArmR = Deg(-88, 0, -4), lowerArmR = Deg(-4),
-        upperArmL = Deg(-78, 0, -18), lowerArmL = Deg(-38),
-        upperLegL = Deg(-16, 0, -2), lowerLegL = Deg(8),
-        upperLegR = Deg(14, 0, 2), lowerLegR = Deg(6),
+        spine = Deg(-3),
+        head = Deg(4),
+        upperArmR = Deg(-88, 0, -4),
+        lowerArmR = Deg(-4),
+        upperArmL = Deg(-78, 0, -18),
+        lowerArmL = Deg(-38),
+        upperLegL = Deg(-16, 0, -2),
+        lowerLegL = Deg(8),
+        upperLegR = Deg(14, 0, 2),
+        lowerLegR = Deg(6),
     };
 
     private static readonly StickPose Recoil = GunUp with
     {
-        spine = Deg(-7), head = Deg(-2), upperArmR = Deg(-102, 0, -4), lowerArmR = Deg(-14), upperArmL = Deg(-88, 0, -18),
+        spine = Deg(-7),
+        head = Deg(-2),
+        upperArmR = Deg(-102, 0, -4),
+        lowerArmR = Deg(-14),
+        upperArmL = Deg(-88, 0, -18),
     };
 
     // Runs in while the game carries the figure over to the opponent (most of the way in the first half second),
@@ -47,11 +62,18 @@ public static class AttackClips
         var run = Stride with { spine = Deg(14), upperArmL = Deg(-45, 0, -8), upperArmR = Deg(40, 0, 8) };
         var kick = new StickPose
         {
-            hips = Deg(-8), spine = Deg(-14), chest = Deg(-6), head = Deg(10),
-            upperArmL = Deg(-60, 0, -25), lowerArmL = Deg(-30),
-            upperArmR = Deg(45, 0, 25), lowerArmR = Deg(-20),
-            upperLegL = Deg(10), lowerLegL = Deg(8),
-            upperLegR = Deg(-100), lowerLegR = Deg(4),
+            hips = Deg(-8),
+            spine = Deg(-14),
+            chest = Deg(-6),
+            head = Deg(10),
+            upperArmL = Deg(-60, 0, -25),
+            lowerArmL = Deg(-30),
+            upperArmR = Deg(45, 0, 25),
+            lowerArmR = Deg(-20),
+            upperLegL = Deg(10),
+            lowerLegL = Deg(8),
+            upperLegR = Deg(-100),
+            lowerLegR = Deg(4),
         };
         return new StickClip("Kick", 1.2f)
             .At(0f, Stand)
@@ -71,13 +93,25 @@ public static class AttackClips
         var overhead = WindUp with { spine = Deg(0), upperArmR = Deg(178, 0, 6), lowerArmR = Deg(-40) };
         var release = WindUp with
         {
-            spine = Deg(12), chest = Deg(4), head = Deg(-2),
-            upperArmR = Deg(-120, 0, 6), lowerArmR = Deg(-6), upperArmL = Deg(-30, 0, -12), lowerArmL = Deg(-30),
+            spine = Deg(12),
+            chest = Deg(4),
+            head = Deg(-2),
+            upperArmR = Deg(-120, 0, 6),
+            lowerArmR = Deg(-6),
+            upperArmL = Deg(-30, 0, -12),
+            lowerArmL = Deg(-30),
         };
         var follow = release with
         {
-            spine = Deg(22), chest = Deg(8), upperArmR = Deg(-45, 0, 4), lowerArmR = Deg(-10), upperArmL = Deg(20, 0, -12),
-            upperLegL = Deg(-22), lowerLegL = Deg(18), upperLegR = Deg(24), lowerLegR = Deg(14),
+            spine = Deg(22),
+            chest = Deg(8),
+            upperArmR = Deg(-45, 0, 4),
+            lowerArmR = Deg(-10),
+            upperArmL = Deg(20, 0, -12),
+            upperLegL = Deg(-22),
+            lowerLegL = Deg(18),
+            upperLegR = Deg(24),
+            lowerLegR = Deg(14),
         };
         return new StickClip("Throw", 0.8f)
             .At(0f, WindUp).At(0.1f, overhead).At(ThrowRelease, release).At(0.42f, follow).At(0.8f, follow)
@@ -104,8 +138,12 @@ public static class AttackClips
         var lips = Stand with { head = Deg(6), upperArmR = Deg(-70, 0, -28), lowerArmR = Deg(-138) };
         var blow = Stand with
         {
-            spine = Deg(5), head = Deg(-8), upperArmR = Deg(-100, 0, 4), lowerArmR = Deg(-8),
-            upperArmL = Deg(-20, 0, -20), lowerArmL = Deg(-40),
+            spine = Deg(5),
+            head = Deg(-8),
+            upperArmR = Deg(-100, 0, 4),
+            lowerArmR = Deg(-8),
+            upperArmL = Deg(-20, 0, -20),
+            lowerArmL = Deg(-40),
         };
         return new StickClip("Kiss", 1.2f)
             .At(0f, Stand).At(0.3f, lips).At(0.42f, lips).At(0.55f, blow).At(1.2f, blow with { upperArmR = Deg(-80, 0, 4) })
@@ -119,8 +157,13 @@ public static class AttackClips
         var reach = Stand with { spine = Deg(14), head = Deg(10), upperArmR = Deg(-55, 0, 6), lowerArmR = Deg(-30) };
         var press = reach with
         {
-            spine = Deg(30), upperArmR = Deg(-38, 0, 6), lowerArmR = Deg(-4),
-            upperLegL = Deg(-20), lowerLegL = Deg(20), upperLegR = Deg(14), lowerLegR = Deg(18),
+            spine = Deg(30),
+            upperArmR = Deg(-38, 0, 6),
+            lowerArmR = Deg(-4),
+            upperLegL = Deg(-20),
+            lowerLegL = Deg(20),
+            upperLegR = Deg(14),
+            lowerLegR = Deg(18),
         };
         var watch = Stand with { spine = Deg(-4), head = Deg(-22), upperArmR = Deg(-20, 0, 10), lowerArmR = Deg(-30) };
         return new StickClip("Nuclear Button", 1.3f)
@@ -134,14 +177,26 @@ public static class AttackClips
     {
         var reach = Stand with
         {
-            spine = Deg(-6), head = Deg(-28),
-            upperArmR = Deg(-172, 0, 4), lowerArmR = Deg(-10), upperArmL = Deg(-165, 0, -4), lowerArmL = Deg(-15),
+            spine = Deg(-6),
+            head = Deg(-28),
+            upperArmR = Deg(-172, 0, 4),
+            lowerArmR = Deg(-10),
+            upperArmL = Deg(-165, 0, -4),
+            lowerArmL = Deg(-15),
         };
         var pull = new StickPose
         {
-            spine = Deg(22), chest = Deg(6), head = Deg(-10),
-            upperArmR = Deg(-70, 0, 6), lowerArmR = Deg(-60), upperArmL = Deg(-60, 0, -6), lowerArmL = Deg(-70),
-            upperLegL = Deg(-30), lowerLegL = Deg(45), upperLegR = Deg(-5), lowerLegR = Deg(40),
+            spine = Deg(22),
+            chest = Deg(6),
+            head = Deg(-10),
+            upperArmR = Deg(-70, 0, 6),
+            lowerArmR = Deg(-60),
+            upperArmL = Deg(-60, 0, -6),
+            lowerArmL = Deg(-70),
+            upperLegL = Deg(-30),
+            lowerLegL = Deg(45),
+            upperLegR = Deg(-5),
+            lowerLegR = Deg(40),
         };
         var lookUp = Stand with { spine = Deg(-6), head = Deg(-32), upperArmR = Deg(-40, 0, 8), lowerArmR = Deg(-50) };
         return new StickClip("Pull Down", 1f)

@@ -28,14 +28,15 @@ public static class BattleHudLayout
         var (playerName, playerBar, playerHealth) = Side("Player", band.transform, TopLeft, 1, "You", TextAlignment.MiddleLeft, FillOrigin.Left);
         var (enemyName, enemyBar, enemyHealth) = Side("Enemy", band.transform, TopRight, -1, "Opponent", TextAlignment.MiddleRight, FillOrigin.Right);
 
-        var vs = Backdrop("VsImg", band.transform, Top, new Vector2(0, -30), new Vector2(130, 130), HudColors.Versus);
+        var vs = Backdrop("VsImg", band.transform, Top, new Vector2(0, -30), new Vector2(130, 130), HudColors.Versus, Panel(new Vector2(130, 130)));
         Label("VsTxt", vs.transform, Middle, Vector2.Zero, new Vector2(130, 130), "VS", 64, HudColors.Text);
 
-        var xpImg = Backdrop("XpImg", band.transform, Top, new Vector2(-70, -182), new Vector2(56, 56), HudColors.Gold);
-        var xp = Label("XpTxt", band.transform, Top, new Vector2(20, -178), new Vector2(150, 64), "0", 44, HudColors.Gold, TextAlignment.MiddleLeft);
+        var xpImg = Backdrop("XpImg", band.transform, Top, new Vector2(-62, -180), new Vector2(60, 60), Color.White, Art(UiArt.Coin));
+        var xp = Label("XpTxt", band.transform, Top, new Vector2(42, -178), new Vector2(140, 64), "0", 44, HudColors.Gold, TextAlignment.MiddleLeft);
 
-        var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 690), new Vector2(780, 110), HudColors.Pill);
-        var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, new Vector2(780, 110), "Spin the wheel!", 66, HudColors.Text);
+        var pillSize = new Vector2(780, 100);
+        var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 720), pillSize, HudColors.Pill, Panel(pillSize), Middle);
+        var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, "Spin the wheel!", 64, HudColors.Text);
 
         return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg);
     }
@@ -45,8 +46,11 @@ public static class BattleHudLayout
         TextAlignment align, FillOrigin origin)
     {
         var nameTxt = Label(side + "NameTxt", band, corner, new Vector2(40 * inward, -36), new Vector2(BarSize.X, 64), name, 46, HudColors.Text, align);
-        var track = Backdrop(side + "HealthBar", band, corner, new Vector2(40 * inward, -112), BarSize, HudColors.BarTrack);
-        var fill = Backdrop(side + "HealthBarImg", track.transform, Middle, Vector2.Zero, BarSize - new Vector2(14, 14), HudColors.HealthFull);
+        var track = Backdrop(side + "HealthBar", band, corner, new Vector2(40 * inward, -112), BarSize, Color.White,
+            Art(UiArt.HealthBarFrame((int)BarSize.X, (int)BarSize.Y)));
+        var inner = BarSize - new Vector2(2 * UiArt.HealthBarBorder((int)BarSize.Y));
+        var fill = Backdrop(side + "HealthBarImg", track.transform, Middle, Vector2.Zero, inner, HudColors.HealthFull,
+            Art(UiArt.HealthBarFill((int)inner.X, (int)inner.Y)));
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillOrigin = origin;

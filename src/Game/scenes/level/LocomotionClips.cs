@@ -17,9 +17,12 @@ public static class LocomotionClips
     {
         StickPose Guard(StickPose legs) => legs with
         {
-            spine = Deg(-10), head = Deg(6),
-            upperArmL = Deg(-75, 0, -15), lowerArmL = Deg(-95),
-            upperArmR = Deg(-65, 0, 15), lowerArmR = Deg(-100),
+            spine = Deg(-10),
+            head = Deg(6),
+            upperArmL = Deg(-75, 0, -15),
+            lowerArmL = Deg(-95),
+            upperArmR = Deg(-65, 0, 15),
+            lowerArmR = Deg(-100),
         };
         return new StickClip("Walk Back", 0.9f, loop: true)
             .Cycle(Guard(Stride), Guard(Passing.Mirrored()), Guard(Stride.Mirrored()), Guard(Passing)).clip;
@@ -30,18 +33,30 @@ public static class LocomotionClips
     {
         var sit = new StickPose
         {
-            hips = Deg(-30), hipsForward = -0.1f, spine = Deg(12), chest = Deg(6), head = Deg(18),
-            upperArmL = Deg(45, 0, -12), lowerArmL = Deg(-10),
-            upperArmR = Deg(45, 0, 12), lowerArmR = Deg(-10),
-            upperLegL = Deg(-40), lowerLegL = Deg(70),
-            upperLegR = Deg(-65), lowerLegR = Deg(20),
+            hips = Deg(-30),
+            hipsForward = -0.1f,
+            spine = Deg(12),
+            chest = Deg(6),
+            head = Deg(18),
+            upperArmL = Deg(45, 0, -12),
+            lowerArmL = Deg(-10),
+            upperArmR = Deg(45, 0, 12),
+            lowerArmR = Deg(-10),
+            upperLegL = Deg(-40),
+            lowerLegL = Deg(70),
+            upperLegR = Deg(-65),
+            lowerLegR = Deg(20),
         };
         var push = sit with
         {
-            hipsForward = -0.18f, spine = Deg(6),
-            upperArmL = Deg(55, 0, -12), upperArmR = Deg(55, 0, 12),
-            upperLegL = Deg(-65), lowerLegL = Deg(20),
-            upperLegR = Deg(-40), lowerLegR = Deg(70),
+            hipsForward = -0.18f,
+            spine = Deg(6),
+            upperArmL = Deg(55, 0, -12),
+            upperArmR = Deg(55, 0, 12),
+            upperLegL = Deg(-65),
+            lowerLegL = Deg(20),
+            upperLegR = Deg(-40),
+            lowerLegR = Deg(70),
         };
         return new StickClip("Crawl Back", 1f, loop: true).Cycle(sit, push).clip;
     }

@@ -28,15 +28,24 @@ public static class ReactionClips
     // Thrown back by the blow: chest open, arms flung forward.
     private static readonly StickPose Struck = Stand with
     {
-        spine = Deg(-22), chest = Deg(-8), head = Deg(-22),
-        upperArmL = Deg(-110, 0, -20), lowerArmL = Deg(-20),
-        upperArmR = Deg(-100, 0, 20), lowerArmR = Deg(-25),
+        spine = Deg(-22),
+        chest = Deg(-8),
+        head = Deg(-22),
+        upperArmL = Deg(-110, 0, -20),
+        lowerArmL = Deg(-20),
+        upperArmR = Deg(-100, 0, 20),
+        lowerArmR = Deg(-25),
     };
 
     private static readonly StickPose Toppling = Struck with
     {
-        hips = Deg(-40), hipsForward = -0.25f, spine = Deg(-10),
-        upperLegL = Deg(-30), lowerLegL = Deg(20), upperLegR = Deg(-20), lowerLegR = Deg(30),
+        hips = Deg(-40),
+        hipsForward = -0.25f,
+        spine = Deg(-10),
+        upperLegL = Deg(-30),
+        lowerLegL = Deg(20),
+        upperLegR = Deg(-20),
+        lowerLegR = Deg(30),
     };
 
     // Doubled up, hands on the belly, then the head thrown back; the shaking runs until the end.
@@ -44,10 +53,17 @@ public static class ReactionClips
     {
         var doubled = Stand with
         {
-            spine = Deg(26), chest = Deg(10), head = Deg(-14),
-            upperArmL = Deg(-28, 0, -18), lowerArmL = Deg(-100),
-            upperArmR = Deg(-24, 0, 18), lowerArmR = Deg(-104),
-            upperLegL = Deg(-14), lowerLegL = Deg(16), upperLegR = Deg(10), lowerLegR = Deg(14),
+            spine = Deg(26),
+            chest = Deg(10),
+            head = Deg(-14),
+            upperArmL = Deg(-28, 0, -18),
+            lowerArmL = Deg(-100),
+            upperArmR = Deg(-24, 0, 18),
+            lowerArmR = Deg(-104),
+            upperLegL = Deg(-14),
+            lowerLegL = Deg(16),
+            upperLegR = Deg(10),
+            lowerLegR = Deg(14),
         };
         var headBack = doubled with { spine = Deg(10), chest = Deg(0), head = Deg(-34) };
         var c = new StickClip("Laugh", 3.6f).At(0f, Stand);
@@ -61,9 +77,12 @@ public static class ReactionClips
     {
         var swoonA = Stand with
         {
-            spine = Deg(-8, 0, 6), head = Deg(-14, 0, 12),
-            upperArmL = Deg(-38, 0, 18), lowerArmL = Deg(-118),
-            upperArmR = Deg(-36, 0, -18), lowerArmR = Deg(-120),
+            spine = Deg(-8, 0, 6),
+            head = Deg(-14, 0, 12),
+            upperArmL = Deg(-38, 0, 18),
+            lowerArmL = Deg(-118),
+            upperArmR = Deg(-36, 0, -18),
+            lowerArmR = Deg(-120),
         };
         var swoonB = swoonA with { spine = Deg(-4, 0, -6), head = Deg(-8, 0, -12), lift = 0.04f };
         return new StickClip("Love", 2.5f)
@@ -78,8 +97,12 @@ public static class ReactionClips
     {
         var flinch = Stand with
         {
-            spine = Deg(-14), head = Deg(-16),
-            upperArmL = Deg(-62, 0, -10), lowerArmL = Deg(-105), upperArmR = Deg(-58, 0, 10), lowerArmR = Deg(-110),
+            spine = Deg(-14),
+            head = Deg(-16),
+            upperArmL = Deg(-62, 0, -10),
+            lowerArmL = Deg(-105),
+            upperArmR = Deg(-58, 0, 10),
+            lowerArmR = Deg(-110),
         };
         return new StickClip("Hurt", 0.6f).At(0f, Stand).At(0.12f, flinch).At(0.6f, Stand).clip;
     }
@@ -98,9 +121,19 @@ public static class ReactionClips
     {
         var sit = new StickPose
         {
-            hips = Deg(-25), hipsForward = -0.35f, spine = Deg(18), chest = Deg(6), head = Deg(6),
-            upperArmL = Deg(40, 0, -12), lowerArmL = Deg(-10), upperArmR = Deg(40, 0, 12), lowerArmR = Deg(-10),
-            upperLegL = Deg(-62), lowerLegL = Deg(12), upperLegR = Deg(-70), lowerLegR = Deg(30),
+            hips = Deg(-25),
+            hipsForward = -0.35f,
+            spine = Deg(18),
+            chest = Deg(6),
+            head = Deg(6),
+            upperArmL = Deg(40, 0, -12),
+            lowerArmL = Deg(-10),
+            upperArmR = Deg(40, 0, 12),
+            lowerArmR = Deg(-10),
+            upperLegL = Deg(-62),
+            lowerLegL = Deg(12),
+            upperLegR = Deg(-70),
+            lowerLegR = Deg(30),
         };
         return new StickClip("Get Up", 1.1f)
             .At(0f, Lying)
@@ -116,8 +149,13 @@ public static class ReactionClips
     {
         var still = Lying with
         {
-            head = Deg(0), upperArmL = Deg(-160, 0, -40), lowerArmL = Deg(-5), upperArmR = Deg(-10, 0, 80), lowerArmR = Deg(-5),
-            upperLegL = Deg(-8, 0, -12), upperLegR = Deg(4, 0, 10),
+            head = Deg(0),
+            upperArmL = Deg(-160, 0, -40),
+            lowerArmL = Deg(-5),
+            upperArmR = Deg(-10, 0, 80),
+            lowerArmR = Deg(-5),
+            upperLegL = Deg(-8, 0, -12),
+            upperLegR = Deg(4, 0, 10),
         };
         return new StickClip("Dead", 1.4f).At(0f, Struck).At(0.15f, Toppling).At(0.42f, still).At(1.4f, still).clip;
     }
@@ -127,12 +165,19 @@ public static class ReactionClips
     {
         var arms = Stand with
         {
-            head = Deg(-10), upperArmL = Deg(-168, 0, -18), lowerArmL = Deg(-10), upperArmR = Deg(-168, 0, 18), lowerArmR = Deg(-10),
+            head = Deg(-10),
+            upperArmL = Deg(-168, 0, -18),
+            lowerArmL = Deg(-10),
+            upperArmR = Deg(-168, 0, 18),
+            lowerArmR = Deg(-10),
         };
         var crouch = arms with
         {
             spine = Deg(10),
-            upperLegL = Deg(-30), lowerLegL = Deg(50), upperLegR = Deg(-20), lowerLegR = Deg(45),
+            upperLegL = Deg(-30),
+            lowerLegL = Deg(50),
+            upperLegR = Deg(-20),
+            lowerLegR = Deg(45),
         };
         var air = arms with { lift = 0.3f, upperLegL = Deg(-25), lowerLegL = Deg(45), upperLegR = Deg(10), lowerLegR = Deg(50) };
         return new StickClip("Victory", 1f, loop: true).Cycle(crouch, arms, air, arms).clip;
@@ -143,12 +188,19 @@ public static class ReactionClips
     {
         var left = Stand with
         {
-            head = Deg(-16), upperArmL = Deg(-172, 0, -30), lowerArmL = Deg(-12), upperArmR = Deg(-140, 0, 10), lowerArmR = Deg(-25),
+            head = Deg(-16),
+            upperArmL = Deg(-172, 0, -30),
+            lowerArmL = Deg(-12),
+            upperArmR = Deg(-140, 0, 10),
+            lowerArmR = Deg(-25),
         };
         var right = left with
         {
             lift = 0.06f,
-            upperArmL = Deg(-140, 0, -10), lowerArmL = Deg(-25), upperArmR = Deg(-172, 0, 30), lowerArmR = Deg(-12),
+            upperArmL = Deg(-140, 0, -10),
+            lowerArmL = Deg(-25),
+            upperArmR = Deg(-172, 0, 30),
+            lowerArmR = Deg(-12),
         };
         return new StickClip("Help", 0.8f, loop: true).Cycle(left, right).clip;
     }
@@ -158,15 +210,30 @@ public static class ReactionClips
     {
         var up = Stand with
         {
-            lift = 0.16f, spine = Deg(-10), head = Deg(-20),
-            upperArmL = Deg(-160, 0, -25), lowerArmL = Deg(-30), upperArmR = Deg(-120, 0, 40), lowerArmR = Deg(-20),
-            upperLegL = Deg(-35), lowerLegL = Deg(60), upperLegR = Deg(10), lowerLegR = Deg(40),
+            lift = 0.16f,
+            spine = Deg(-10),
+            head = Deg(-20),
+            upperArmL = Deg(-160, 0, -25),
+            lowerArmL = Deg(-30),
+            upperArmR = Deg(-120, 0, 40),
+            lowerArmR = Deg(-20),
+            upperLegL = Deg(-35),
+            lowerLegL = Deg(60),
+            upperLegR = Deg(10),
+            lowerLegR = Deg(40),
         };
         var down = Stand with
         {
-            spine = Deg(8), head = Deg(-8),
-            upperArmL = Deg(-100, 0, -40), lowerArmL = Deg(-60), upperArmR = Deg(-165, 0, 20), lowerArmR = Deg(-30),
-            upperLegL = Deg(-10), lowerLegL = Deg(20), upperLegR = Deg(-12), lowerLegR = Deg(22),
+            spine = Deg(8),
+            head = Deg(-8),
+            upperArmL = Deg(-100, 0, -40),
+            lowerArmL = Deg(-60),
+            upperArmR = Deg(-165, 0, 20),
+            lowerArmR = Deg(-30),
+            upperLegL = Deg(-10),
+            lowerLegL = Deg(20),
+            upperLegR = Deg(-12),
+            lowerLegR = Deg(22),
         };
         return new StickClip("Burned", 0.5f, loop: true).Cycle(up, down).clip;
     }

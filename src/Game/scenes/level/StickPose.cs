@@ -44,21 +44,40 @@ public readonly record struct StickPose
         Vector3 L(Vector3 x, Vector3 y) => Vector3.Lerp(x, y, t);
         return new StickPose
         {
-            lift = MathUtil.Lerp(a.lift, b.lift, t), hipsForward = MathUtil.Lerp(a.hipsForward, b.hipsForward, t),
-            hips = L(a.hips, b.hips), spine = L(a.spine, b.spine), chest = L(a.chest, b.chest), neck = L(a.neck, b.neck), head = L(a.head, b.head),
-            upperArmL = L(a.upperArmL, b.upperArmL), lowerArmL = L(a.lowerArmL, b.lowerArmL),
-            upperArmR = L(a.upperArmR, b.upperArmR), lowerArmR = L(a.lowerArmR, b.lowerArmR),
-            upperLegL = L(a.upperLegL, b.upperLegL), lowerLegL = L(a.lowerLegL, b.lowerLegL),
-            upperLegR = L(a.upperLegR, b.upperLegR), lowerLegR = L(a.lowerLegR, b.lowerLegR),
+            lift = MathUtil.Lerp(a.lift, b.lift, t),
+            hipsForward = MathUtil.Lerp(a.hipsForward, b.hipsForward, t),
+            hips = L(a.hips, b.hips),
+            spine = L(a.spine, b.spine),
+            chest = L(a.chest, b.chest),
+            neck = L(a.neck, b.neck),
+            head = L(a.head, b.head),
+            upperArmL = L(a.upperArmL, b.upperArmL),
+            lowerArmL = L(a.lowerArmL, b.lowerArmL),
+            upperArmR = L(a.upperArmR, b.upperArmR),
+            lowerArmR = L(a.lowerArmR, b.lowerArmR),
+            upperLegL = L(a.upperLegL, b.upperLegL),
+            lowerLegL = L(a.lowerLegL, b.lowerLegL),
+            upperLegR = L(a.upperLegR, b.upperLegR),
+            lowerLegR = L(a.lowerLegR, b.lowerLegR),
         };
     }
 
     /// <summary>The same pose seen in a mirror: left and right limbs swap and sideways angles change sign.</summary>
     public StickPose Mirrored() => this with
     {
-        hips = Flip(hips), spine = Flip(spine), chest = Flip(chest), neck = Flip(neck), head = Flip(head),
-        upperArmL = Flip(upperArmR), lowerArmL = Flip(lowerArmR), upperArmR = Flip(upperArmL), lowerArmR = Flip(lowerArmL),
-        upperLegL = Flip(upperLegR), lowerLegL = Flip(lowerLegR), upperLegR = Flip(upperLegL), lowerLegR = Flip(lowerLegL),
+        hips = Flip(hips),
+        spine = Flip(spine),
+        chest = Flip(chest),
+        neck = Flip(neck),
+        head = Flip(head),
+        upperArmL = Flip(upperArmR),
+        lowerArmL = Flip(lowerArmR),
+        upperArmR = Flip(upperArmL),
+        lowerArmR = Flip(lowerArmL),
+        upperLegL = Flip(upperLegR),
+        lowerLegL = Flip(lowerLegR),
+        upperLegR = Flip(upperLegL),
+        lowerLegR = Flip(lowerLegL),
     };
 
     /// <summary>The local rotation (Euler degrees) this pose gives the bone named <paramref name="bone"/>.</summary>

@@ -33,6 +33,12 @@ public static class UiKit
         return o;
     }
 
+    /// <summary>A sprite of the whole texture.</summary>
+    public static Sprite Art(Texture texture) => new(texture);
+
+    /// <summary>A rounded panel drawn at the rect's own size, so that its corners stay crisp.</summary>
+    public static Sprite Panel(Vector2 size) => new(UiArt.Panel((int)size.X, (int)size.Y));
+
     public static Image Image(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color,
         Sprite? sprite = null, Vector2? pivot = null)
     {
@@ -43,9 +49,10 @@ public static class UiKit
     }
 
     /// <summary>A decoration that lets presses through to what lies under it.</summary>
-    public static Image Backdrop(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, Sprite? sprite = null)
+    public static Image Backdrop(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color,
+        Sprite? sprite = null, Vector2? pivot = null)
     {
-        var image = Image(name, parent, anchor, position, size, color, sprite);
+        var image = Image(name, parent, anchor, position, size, color, sprite, pivot);
         image.raycastTarget = false;
         return image;
     }

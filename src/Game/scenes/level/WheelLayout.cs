@@ -17,13 +17,17 @@ public static class WheelLayout
     public const int ExtraButtonCount = 6;
 
     /// <summary>Height of the wheel's centre above the bottom of the canvas, in canvas units.</summary>
-    public const float CentreHeight = 335;
+    public const float CentreHeight = 340;
 
-    private const float RingRadius = 240, SlotSize = 170, SpinSize = 230, ExtraSize = 140, ExtraColumn = 455, ExtraGap = 175;
+    private const float RingRadius = 245, SlotSize = 160, SpinSize = 180, ExtraSize = 140, ExtraColumn = 455, ExtraGap = 175;
 
-    public static WheelWidgets Build(Transform parent, Sprite? slotSprite, Sprite? spinSprite)
+    public static WheelWidgets Build(Transform parent)
     {
-        var root = Rect("WeaponWheel", parent, Bottom, new Vector2(0, CentreHeight), new Vector2(1080, 2 * (RingRadius + SlotSize / 2)), Middle).transform;
+        var size = new Vector2(1080, 2 * (RingRadius + SlotSize / 2));
+        var root = Rect("WeaponWheel", parent, Bottom, new Vector2(0, CentreHeight), size, Middle).transform;
+        var tray = new Vector2(size.Y + 30, size.Y + 10);
+        Backdrop("Tray", root, Middle, Vector2.Zero, tray, HudColors.Pill, Panel(tray));
+        var slotSprite = Art(UiArt.SlotUnselected);
 
         var slots = new List<WheelSlotWidgets>();
         for (int i = 0; i < SlotCount; i++)
@@ -34,7 +38,7 @@ public static class WheelLayout
             slots.Add(new WheelSlotWidgets(background, icon, damage));
         }
 
-        var spin = Button("SpinBtn", root, Middle, Vector2.Zero, new Vector2(SpinSize, SpinSize), HudColors.Versus, spinSprite, "SPIN", 58);
+        var spin = Button("SpinBtn", root, Middle, Vector2.Zero, new Vector2(SpinSize, SpinSize), Color.White, Art(UiArt.SpinButton), "SPIN", 48);
 
         var extras = new Button[ExtraButtonCount];
         for (int i = 0; i < ExtraButtonCount; i++)
@@ -50,7 +54,7 @@ public static class WheelLayout
     }
 
     // A round tile with the weapon's icon over its damage figure: child 0 the icon, child 1 the damage.
-    private static (Image background, Image icon, Label damage) WeaponTile(string name, Transform wheel, Vector2 at, float size, Sprite? sprite)
+    private static (Image background, Image icon, Label damage) WeaponTile(string name, Transform wheel, Vector2 at, float size, Sprite sprite)
     {
         var background = Image(name, wheel, Middle, at, new Vector2(size, size), Color.White, sprite);
         var icon = Image("Icon", background.transform, Middle, new Vector2(0, size * 0.06f), new Vector2(100, 100), Color.White);

@@ -1,0 +1,112 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>
+/// Builds the battle's canvas and gives the screens' components their widgets: the screen switcher on the canvas, the
+/// head-up display with the weapon wheel (shown when the scene opens), the two result screens (hidden) and the
+/// tutorial hints. Buttons are bound to the operations they run.
+/// </summary>
+public static class BattleCanvas
+{
+    /// <summary>Seconds between ticks when a spin starts and ends; the spin speeds up from it to 0.025 s and back.</summary>
+    public const float SpinTickSeconds = 0.12f;
+
+    public static BattleScreens Build()
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<Platform.Canvas>();
+        var ui = canvas.AddComponent<UIManager>();
+
+        var hud = Hud(BattleHudLayout.Build(canvas.transform));
+        var wheel = Wheel(WheelLayout.Build(hud.transform));
+        var lc = LevelComplete(ResultScreenLayout.BuildLevelComplete(canvas.transform));
+        var lf = LevelFail(ResultScreenLayout.BuildLevelFail(canvas.transform));
+        var help = Help(HelpLayout.Build(canvas.transform));
+
+        ui.ig = hud;
+        ui.wwm = wheel;
+        ui.lc = lc;
+        ui.lf = lf;
+        hud.wwm = wheel;
+        hud.uiManager = ui;
+        return new BattleScreens(ui, hud, wheel, lc, lf, help);
+    }
+
+    private static InGame Hud(HudWidgets w)
+    {
+        var hud = w.root.AddComponent<InGame>();
+        hud.playerHealthBarImg = w.playerHealthBarImg;
+        hud.enemyHealthBarImg = w.enemyHealthBarImg;
+        hud.playerHealthTxt = w.playerHealthTxt;
+        hud.enemyHealthTxt = w.enemyHealthTxt;
+        hud.playerNameTxt = w.playerNameTxt;
+        hud.enemyNameTxt = w.enemyNameTxt;
+        hud.xpTxt = w.xpTxt;
+        hud.weaponSelectedTxt = w.weaponSelectedTxt;
+        return hud;
+    }
+
+    private static WeaponWheelManager Wheel(WheelWidgets w)
+    {
+        var wheel = w.root.AddComponent<WeaponWheelManager>();
+        wheel.stopTimeInterval = 3;
+        wheel.repeatTimeInterval = SpinTickSeconds;
+        // Speeds up quickly and lingers near the top speed before the slow-down.
+        wheel.wheelSpinEase = new AnimationCurve(new Keyframe(0, 0, 0, 2.2f), new Keyframe(1, 1, 0, 0));
+        wheel.spinBtn = w.spinBtn;
+        w.spinBtn.onClick.AddListener(wheel.SpinTheWheel);
+        var selected = new Sprite(UiArt.SlotSelected);
+        var unselected = w.slots[0].weaponImg.sprite;
+        for (int i = 0; i < w.slots.Count; i++)
+        {
+            var slot = w.slots[i];
+            wheel.weaponsUI.Add(new WeaponUI
+            {
+                weaponName = "",
+                indexVal = i,
+                weaponImg = slot.weaponImg,
+                weaponEmoji = slot.weaponEmoji,
+                damageRateTxt = slot.damageRateTxt,
+                selectedSprite = selected,
+                unselectedSprite = unselected,
+            });
+        }
+        wheel.extraWeaponBtns = w.extraWeaponBtns;
+        foreach (var b in w.extraWeaponBtns) b.onClick.AddListener(wheel.ExtraWeaponBtnPressed);
+        return wheel;
+    }
+
+    private static LevelComplete LevelComplete(LevelCompleteWidgets w)
+    {
+        var lc = w.root.AddComponent<LevelComplete>();
+        lc.earnedXPTxt = w.earnedXPTxt;
+        lc.beforeXPTxt = w.beforeXPTxt;
+        lc.totalXPTxt = w.totalXPTxt;
+        lc.nxtBtn = w.nxtBtn;
+        lc.lcTxt = w.lcTxt;
+        lc.tagTxt = w.tagTxt;
+        w.nxtBtn.onClick.AddListener(lc.NextLevel);
+        return lc;
+    }
+
+    private static LevellFail LevelFail(LevelFailWidgets w)
+    {
+        var lf = w.root.AddComponent<LevellFail>();
+        lf.retryBtn = w.retryBtn;
+        lf.lfTxt = w.lfTxt;
+        lf.tagTxt = w.tagTxt;
+        w.retryBtn.onClick.AddListener(lf.RetryLevel);
+        return lf;
+    }
+
+    private static Help Help(HelpWidgets w)
+    {
+        var help = w.root.AddComponent<Help>();
+        help.helpBg = w.helpBg;
+        help.aimLRObj = w.aimLRObj;
+        help.aimUDObj = w.aimUDObj;
+        help.spinWheelObj = w.spinWheelObj;
+        return help;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Platform;
+using static Game.UiKit;
+
+namespace Game;
+
+/// <summary>
+/// Lays out the battle head-up display on the portrait canvas: a top band with each side's name and health bar with its
+/// percentage, "VS" between them and the XP below it, and the turn's weapon name under the stage.
+/// </summary>
+public static class BattleHudLayout
+{
+    /// <summary>Height of the top band, in canvas units.</summary>
+    public const float BandHeight = 260;
+
+    private static readonly Vector2 BarSize = new(420, 64);
+
+    public static HudWidgets Build(Transform parent)
+    {
+        var root = Fill("InGame", parent).transform;
+
+        var band = Rect("TopBand", root, TopLeft, Vector2.Zero, new Vector2(0, BandHeight)).GetComponent<RectTransform>()!;
+        band.anchorMax = TopRight;
+        band.pivot = Top;
+        band.sceneObject.AddComponent<Image>().color = HudColors.Band;
+        band.GetComponent<Image>()!.raycastTarget = false;
+
+        var (playerName, playerBar, playerHealth) = Side("Player", band.transform, TopLeft, 1, "You", TextAlignment.MiddleLeft, FillOrigin.Left);
+        var (enemyName, enemyBar, enemyHealth) = Side("Enemy", band.transform, TopRight, -1, "Opponent", TextAlignment.MiddleRight, FillOrigin.Right);
+
+        var vs = Backdrop("VsImg", band.transform, Top, new Vector2(0, -30), new Vector2(130, 130), HudColors.Versus, Panel(new Vector2(130, 130)));
+        Label("VsTxt", vs.transform, Middle, Vector2.Zero, new Vector2(130, 130), "VS", 64, HudColors.Text);
+
+        var xpImg = Backdrop("XpImg", band.transform, Top, new Vector2(-62, -180), new Vector2(60, 60), Color.White, Art(UiArt.Coin));
+        var xp = Label("XpTxt", band.transform, Top, new Vector2(42, -178), new Vector2(140, 64), "0", 44, HudColors.Gold, TextAlignment.MiddleLeft);
+
+        var pillSize = new Vector2(780, 100);
+        var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 720), pillSize, HudColors.Pill, Panel(pillSize), Middle);
+        var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, "Spin the wheel!", 64, HudColors.Text);
+
+        return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg);
+    }
+
+    // One side's name over its health bar; inward is +1 on the left, -1 on the right.
+    private static (Label name, Image bar, Label health) Side(string side, Transform band, Vector2 corner, float inward, string name,
+        TextAlignment align, FillOrigin origin)
+    {
+        var nameTxt = Label(side + "NameTxt", band, corner, new Vector2(40 * inward, -36), new Vector2(BarSize.X, 64), name, 46, HudColors.Text, align);
+        var track = Backdrop(side + "HealthBar", band, corner, new Vector2(40 * inward, -112), BarSize, Color.White,
+            Art(UiArt.HealthBarFrame((int)BarSize.X, (int)BarSize.Y)));
+        var inner = BarSize - new Vector2(2 * UiArt.HealthBarBorder((int)BarSize.Y));
+        var fill = Backdrop(side + "HealthBarImg", track.transform, Middle, Vector2.Zero, inner, HudColors.HealthFull,
+            Art(UiArt.HealthBarFill((int)inner.X, (int)inner.Y)));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillOrigin = origin;
+        var health = Label(side + "HealthTxt", track.transform, Middle, Vector2.Zero, BarSize, "100%", 38, HudColors.Ink);
+        return (nameTxt, fill, health);
+    }
+}

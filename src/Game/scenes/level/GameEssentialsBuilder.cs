@@ -1,0 +1,31 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>
+/// The persistent services object with its saved data, scene loader and sound service holding the whole sound table.
+/// Every scene that may be the first one loaded builds it; when one has come over from an earlier scene, the new
+/// copy's <see cref="GameEssentials"/> removes itself and the earlier one stays in charge.
+/// </summary>
+public static class GameEssentialsBuilder
+{
+    public static GameEssentials Build()
+    {
+        var o = new SceneObject("GameEssentials");
+        var ge = o.AddComponent<GameEssentials>();
+        ge.sd = o.AddComponent<SavedData>();
+        ge.sl = o.AddComponent<SceneLoader>();
+        ge.shm = o.AddComponent<SoundHapticManager>();
+        ge.shm.sounds = SoundTable();
+        return ge;
+    }
+
+    /// <summary>One table entry per synthesised sound, in the recipes' order, with their playback settings.</summary>
+    public static Sounds[] SoundTable() =>
+    [
+        .. SoundLibrary.Create().Select(r => new Sounds
+        {
+            name = r.name, clip = r.clip, volume = r.volume, loop = r.loop, pitch = r.pitch, priority = r.priority, mute = r.mute,
+        }),
+    ];
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Platform;
+using static Game.UiKit;
+
+namespace Game;
+
+/// <summary>
+/// Lays out the tutorial hints over the stage: a sideways drag for throws (the hand moves right from the middle),
+/// an up-and-down drag for guns (the hand moves down from above), and a spin hint by the wheel; the hand is a glowing
+/// fingertip. All start hidden and
+/// let presses through, so that aiming is never blocked.
+/// </summary>
+public static class HelpLayout
+{
+    public static HelpWidgets Build(Transform parent)
+    {
+        var root = Fill("Help", parent).transform;
+        var bg = Backdrop("HelpBg", root, Middle, Vector2.Zero, new Vector2(1080, 1920), HudColors.Dim);
+        bg.sceneObject.SetActive(false);
+
+        var finger = Art(UiArt.SoftDot);
+        var sideways = Hint("AimLR", root, new Vector2(-165, 330), "Drag right to aim, let go to throw", finger);
+        var upDown = Hint("AimUD", root, new Vector2(200, 100), "Drag up or down to aim, let go to fire", finger);
+
+        var spin = Rect("SpinWheelHelp", root, Bottom, new Vector2(0, WheelLayout.CentreHeight + 150), new Vector2(500, 80), Middle);
+        Label("Text", spin.transform, Middle, Vector2.Zero, new Vector2(500, 80), "Tap SPIN!", 54, HudColors.Gold);
+        spin.SetActive(false);
+
+        return new HelpWidgets(root.sceneObject, bg, sideways, upDown, spin);
+    }
+
+    // A hint placed by the start of its hand: child 0 the instruction, child 1 the hand.
+    private static SceneObject Hint(string name, Transform root, Vector2 handStart, string text, Sprite finger)
+    {
+        var hint = Rect(name, root, Middle, Vector2.Zero, new Vector2(1080, 1920));
+        Label("Text", hint.transform, Middle, new Vector2(0, 560), new Vector2(960, 90), text, 50, HudColors.Text);
+        Backdrop("Hand", hint.transform, Middle, handStart, new Vector2(130, 130), Color.White, finger);
+        hint.SetActive(false);
+        return hint;
+    }
+}

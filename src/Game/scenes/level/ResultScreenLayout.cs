@@ -1,0 +1,47 @@
+using System.Numerics;
+using Platform;
+using static Game.UiKit;
+
+namespace Game;
+
+/// <summary>
+/// Lays out the two result screens, each a card over the dimmed battle: the level-complete card with the XP earned,
+/// the total before and after and a button to the next level; the level-failed card with a retry button.
+/// Both start hidden; the screen switcher shows one of them when the battle ends.
+/// </summary>
+public static class ResultScreenLayout
+{
+    private static readonly Vector2 CardSize = new(880, 1080), ButtonSize = new(600, 150);
+
+    public static LevelCompleteWidgets BuildLevelComplete(Transform parent)
+    {
+        var card = Card("LevelComplete", parent, out var root);
+        var title = Label("LcTxt", card, Top, new Vector2(0, -70), new Vector2(800, 120), "LEVEL COMPLETE!", 86, HudColors.Go);
+        var tag = Label("TagTxt", card, Top, new Vector2(0, -190), new Vector2(800, 70), "You won the battle", 46, HudColors.Ink, bold: false);
+        Label("EarnedCaption", card, Top, new Vector2(0, -320), new Vector2(800, 60), "XP EARNED", 44, HudColors.Ink);
+        var earned = Label("EarnedXPTxt", card, Top, new Vector2(0, -390), new Vector2(800, 150), "0", 130, HudColors.Retry);
+        var before = Label("BeforeXPTxt", card, Top, new Vector2(0, -560), new Vector2(800, 64), "XP 0", 44, HudColors.Ink, bold: false);
+        Label("TotalCaption", card, Top, new Vector2(0, -650), new Vector2(800, 60), "TOTAL XP", 44, HudColors.Ink);
+        var total = Label("TotalXPTxt", card, Top, new Vector2(0, -712), new Vector2(800, 100), "0", 80, HudColors.Ink);
+        var next = Button("NxtBtn", card, Bottom, new Vector2(0, 70), ButtonSize, HudColors.Go, Panel(ButtonSize), "NEXT LEVEL", 60);
+        return new LevelCompleteWidgets(root, earned, before, total, next, title, tag);
+    }
+
+    public static LevelFailWidgets BuildLevelFail(Transform parent)
+    {
+        var card = Card("LevelFail", parent, out var root);
+        var title = Label("LfTxt", card, Top, new Vector2(0, -110), new Vector2(800, 130), "LEVEL FAILED", 90, HudColors.Versus);
+        var tag = Label("TagTxt", card, Top, new Vector2(0, -260), new Vector2(800, 140), "Your opponent won this one. Try again!", 48, HudColors.Ink, bold: false);
+        var retry = Button("RetryBtn", card, Bottom, new Vector2(0, 90), ButtonSize, HudColors.Retry, Panel(ButtonSize), "RETRY", 66);
+        return new LevelFailWidgets(root, retry, title, tag);
+    }
+
+    // A hidden full-screen dimmer (which also keeps presses off the battle) holding a centred card.
+    private static Transform Card(string name, Transform parent, out SceneObject root)
+    {
+        root = Fill(name, parent);
+        root.AddComponent<Image>().color = HudColors.Dim;
+        root.SetActive(false);
+        return Image("Card", root.transform, Middle, new Vector2(0, 60), CardSize, HudColors.Card, Panel(CardSize)).transform;
+    }
+}

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Platform;
 
 /// <summary>Calls the components' life-cycle hooks in the order the loop promises, and keeps the per-frame lists.</summary>
@@ -7,7 +9,12 @@ public sealed class Lifecycle
     private readonly List<Component> _updaters = new();
     private readonly List<Component> _fixedUpdaters = new();
     private readonly List<Component> _toStart = new();
+    private readonly List<Component> _startBatch = new();
     private bool _updatersDirty, _fixedDirty;
+
+    // How many entries at the front of _toStart were last found waiting (switched off or inactive) with nothing
+    // switched on or off since: they would only be found waiting again, so the Start phase passes over them.
+    private int _waitingKnown;
 
     internal Lifecycle(World world) => _world = world;
 
@@ -63,6 +70,7 @@ public sealed class Lifecycle
 
     internal void EnabledChanged(Component c)
     {
+        _waitingKnown = 0;
         if (Suspended && !c.awakeCalled) return;
         if (c.enabled) { if (c.sceneObject.activeInHierarchy) Activate(c); }
         else Deactivate(c, false);
@@ -70,6 +78,7 @@ public sealed class Lifecycle
 
     internal void HierarchyActivityChanged(SceneObject obj, bool wasActive)
     {
+        _waitingKnown = 0;
         bool now = obj.activeInHierarchy;
         if (now == wasActive || Suspended) return;
         foreach (var o in Subtree(obj).ToList())
@@ -106,6 +115,7 @@ public sealed class Lifecycle
     private void DestroyComponentCore(Component c)
     {
         if (c.IsDestroyed) return;
+        _waitingKnown = 0;
         Deactivate(c, true);
         if (c.awakeCalled) _world.Guard(c, "OnDestroy", c.CallOnDestroy);
         c.IsDestroyed = true;
@@ -117,16 +127,26 @@ public sealed class Lifecycle
     /// <summary>Start for components created since the last call, before their first Update.</summary>
     internal void RunStarts()
     {
-        if (_toStart.Count == 0) return;
-        var batch = _toStart.ToArray();
-        _toStart.Clear();
+        if (_waitingKnown == _toStart.Count) return;
+        // The known-waiting front stays where it is; the rest is taken out and looked at in order, as new Starts may queue more.
+        int from = _waitingKnown;
+        var batch = _startBatch;
+        batch.AddRange(CollectionsMarshal.AsSpan(_toStart)[from..]);
+        _toStart.RemoveRange(from, _toStart.Count - from);
         foreach (var c in batch)
         {
             if (c.IsDestroyed || c.startCalled) continue;
-            if (!c.isActiveAndEnabled) { _toStart.Add(c); continue; }
+            if (!c.isActiveAndEnabled)
+            {
+                bool stillKnown = _waitingKnown == _toStart.Count;
+                _toStart.Add(c);
+                if (stillKnown) _waitingKnown++;
+                continue;
+            }
             c.startCalled = true;
             _world.Guard(c, "Start", c.CallStart);
         }
+        batch.Clear();
     }
 
     internal void RunUpdates()

@@ -4,8 +4,12 @@ namespace Platform;
 public sealed class ObjectRegistry
 {
     private readonly List<SceneObject> _objects = new();
+    private readonly Dictionary<Type, TypeMatches> _byType = new();
     private long _nextSerial;
     private bool _dirty;
+
+    // Counts components added anywhere; a type's index made at an older count is made again before use.
+    private int _componentsVersion;
 
     internal void Register(SceneObject o)
     {
@@ -15,8 +19,13 @@ public sealed class ObjectRegistry
 
     internal void Unregister(SceneObject o) => _dirty = true;
 
+    /// <summary>A component was attached to an object: searches by type look again.</summary>
+    internal void ComponentAdded() => _componentsVersion++;
+
     /// <summary>Live objects in creation order.</summary>
-    public IReadOnlyList<SceneObject> All
+    public IReadOnlyList<SceneObject> All => Live;
+
+    private List<SceneObject> Live
     {
         get
         {
@@ -29,33 +38,62 @@ public sealed class ObjectRegistry
 
     public SceneObject? FindByName(string name)
     {
-        foreach (var o in All)
-            if (o.name == name && o.activeInHierarchy) return o;
+        var live = Live;
+        for (int i = 0; i < live.Count; i++)
+            if (live[i].name == name && live[i].activeInHierarchy) return live[i];
         return null;
     }
 
-    public List<SceneObject> FindWithTag(string tag) => All.Where(o => o.tag == tag && o.activeInHierarchy).ToList();
+    public List<SceneObject> FindWithTag(string tag)
+    {
+        var list = new List<SceneObject>();
+        var live = Live;
+        for (int i = 0; i < live.Count; i++)
+            if (live[i].tag == tag && live[i].activeInHierarchy) list.Add(live[i]);
+        return list;
+    }
 
     public T? FindOfType<T>(bool includeInactive) where T : class
     {
-        foreach (var o in All)
-        {
-            if (!includeInactive && !o.activeInHierarchy) continue;
-            foreach (var c in o.components)
-                if (c is T t && !c.IsDestroyed) return t;
-        }
+        var matches = Matching<T>();
+        for (int i = 0; i < matches.Count; i++)
+            if (Counts(matches[i], includeInactive)) return (T)(object)matches[i];
         return null;
     }
 
     public List<T> FindAllOfType<T>(bool includeInactive) where T : class
     {
         var list = new List<T>();
-        foreach (var o in All)
-        {
-            if (!includeInactive && !o.activeInHierarchy) continue;
-            foreach (var c in o.components)
-                if (c is T t && !c.IsDestroyed) list.Add(t);
-        }
+        var matches = Matching<T>();
+        for (int i = 0; i < matches.Count; i++)
+            if (Counts(matches[i], includeInactive)) list.Add((T)(object)matches[i]);
         return list;
+    }
+
+    private static bool Counts(Component c, bool includeInactive) =>
+        !c.IsDestroyed && (includeInactive || c.sceneObject.activeInHierarchy);
+
+    /// <summary>
+    /// The components of type T in the order a scan of the objects meets them. Searches run every frame (bots, game code
+    /// waiting for a screen), so the scan is kept until a component is added; destroyed ones are skipped where they are used.
+    /// </summary>
+    private List<Component> Matching<T>() where T : class
+    {
+        if (!_byType.TryGetValue(typeof(T), out var index))
+        {
+            index = new TypeMatches();
+            _byType.Add(typeof(T), index);
+        }
+        if (index.Version == _componentsVersion) return index.Components;
+        index.Components.Clear();
+        var live = Live;
+        for (int i = 0; i < live.Count; i++)
+        {
+            var components = live[i].ComponentList;
+            for (int j = 0; j < components.Count; j++)
+                if (components[j] is T && !components[j].IsDestroyed) index.Components.Add(components[j]);
+        }
+        index.Version = _componentsVersion;
+        return index.Components;
     }
 }

@@ -49,6 +49,9 @@ public sealed class SceneObject : EngineObject
 
     public IReadOnlyList<Component> components => _components;
 
+    /// <summary>The components as the list itself, so that engine loops over them do not box an enumerator.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>Activates or deactivates this object; its children follow in the hierarchy.</summary>
     public void SetActive(bool value)
     {
@@ -67,6 +70,7 @@ public sealed class SceneObject : EngineObject
         if (c.sceneObject != null) throw new InvalidOperationException("Component already belongs to an object.");
         c.Attach(this);
         _components.Add(c);
+        world.Objects.ComponentAdded();
         world.Lifecycle.ComponentAdded(c);
         return c;
     }
@@ -77,6 +81,7 @@ public sealed class SceneObject : EngineObject
     {
         c.Attach(this);
         _components.Add(c);
+        world.Objects.ComponentAdded();
         world.Lifecycle.ComponentAdded(c, deferAwake: true);
     }
 

@@ -11,6 +11,17 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // The world pose, kept from the last time it was asked for. A change of the local pose or of the parent marks this
+    // transform and everything under it stale (a stale transform has only stale descendants, so marking stops early);
+    // reading recomputes it from the parent's with the same arithmetic as computing it afresh.
+    private bool _worldStale = true;
+    private bool _inverseKnown;
+    private bool _inverseExists;
+    private Matrix4x4 _world;
+    private Matrix4x4 _inverseWorld;
+    private Quaternion _worldRotation;
+    private Vector3 _worldScale;
+
     internal Transform(SceneObject owner) => sceneObject = owner;
 
     public SceneObject sceneObject { get; }
@@ -35,13 +46,14 @@ public sealed class Transform
         _parent?._children.Remove(this);
         _parent = newParent;
         newParent?._children.Add(this);
+        Changed();
         sceneObject.OnParentChanged(wasActive);
         if (worldPositionStays)
         {
             position = pos;
             rotation = rot;
             Vector3 ps = _parent?.lossyScale ?? Vector3.One;
-            _localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
+            localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
         }
     }
 
@@ -53,14 +65,49 @@ public sealed class Transform
     {
         child._parent = this;
         _children.Add(child);
+        child.Changed();
     }
 
-    public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
-    public Quaternion localRotation { get => _localRotation; set => _localRotation = Quaternion.Normalize(value); }
-    public Vector3 localScale { get => _localScale; set => _localScale = value; }
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            Changed();
+        }
+    }
+
+    public Quaternion localRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            Changed();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Changed();
+        }
+    }
 
     /// <summary>Local Euler angles in degrees (z, then x, then y).</summary>
-    public Vector3 localEulerAngles { get => MathUtil.ToEuler(_localRotation); set => _localRotation = MathUtil.Euler(value); }
+    public Vector3 localEulerAngles
+    {
+        get => MathUtil.ToEuler(_localRotation);
+        set
+        {
+            _localRotation = MathUtil.Euler(value);
+            Changed();
+        }
+    }
 
     /// <summary>World Euler angles in degrees (z, then x, then y).</summary>
     public Vector3 eulerAngles { get => MathUtil.ToEuler(rotation); set => rotation = MathUtil.Euler(value); }
@@ -70,28 +117,66 @@ public sealed class Transform
     {
         get
         {
-            var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                        Matrix4x4.CreateTranslation(_localPosition);
-            return _parent == null ? local : local * _parent.localToWorldMatrix;
+            Refresh();
+            return _world;
         }
     }
 
     public Vector3 position
     {
         get => _parent == null ? _localPosition : _parent.TransformPoint(_localPosition);
-        set => _localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
+        set => localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
     }
 
     public Quaternion rotation
     {
-        get => _parent == null ? _localRotation : Quaternion.Normalize(_parent.rotation * _localRotation);
-        set => _localRotation = _parent == null
-            ? Quaternion.Normalize(value)
-            : Quaternion.Normalize(Quaternion.Inverse(_parent.rotation) * value);
+        get
+        {
+            Refresh();
+            return _worldRotation;
+        }
+        set => localRotation = _parent == null ? value : Quaternion.Inverse(_parent.rotation) * value;
     }
 
     /// <summary>World scale, ignoring skew from rotated, non-uniformly scaled parents.</summary>
-    public Vector3 lossyScale => _parent == null ? _localScale : _parent.lossyScale * _localScale;
+    public Vector3 lossyScale
+    {
+        get
+        {
+            Refresh();
+            return _worldScale;
+        }
+    }
+
+    /// <summary>Marks the world pose of this transform and of everything under it for recomputing.</summary>
+    private void Changed()
+    {
+        if (_worldStale) return;
+        _worldStale = true;
+        for (int i = 0; i < _children.Count; i++) _children[i].Changed();
+    }
+
+    private void Refresh()
+    {
+        if (!_worldStale) return;
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
+                    Matrix4x4.CreateTranslation(_localPosition);
+        if (_parent == null)
+        {
+            _world = local;
+            _worldRotation = _localRotation;
+            _worldScale = _localScale;
+        }
+        else
+        {
+            _parent.Refresh();
+            _world = local * _parent._world;
+            _worldRotation = Quaternion.Normalize(_parent._worldRotation * _localRotation);
+            _worldScale = _parent._worldScale * _localScale;
+        }
+        _inverseKnown = false;
+        _worldStale = false;
+    }
 
     public Vector3 forward { get => Vector3.Transform(Vector3.UnitZ, rotation); set => rotation = MathUtil.LookRotation(value, Vector3.UnitY); }
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
@@ -99,8 +184,16 @@ public sealed class Transform
 
     public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, localToWorldMatrix);
 
-    public Vector3 InverseTransformPoint(Vector3 p) =>
-        Matrix4x4.Invert(localToWorldMatrix, out var inv) ? Vector3.Transform(p, inv) : p - position;
+    public Vector3 InverseTransformPoint(Vector3 p)
+    {
+        Refresh();
+        if (!_inverseKnown)
+        {
+            _inverseExists = Matrix4x4.Invert(_world, out _inverseWorld);
+            _inverseKnown = true;
+        }
+        return _inverseExists ? Vector3.Transform(p, _inverseWorld) : p - position;
+    }
 
     public Vector3 TransformDirection(Vector3 d) => Vector3.Transform(d, rotation);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Platform;
 
@@ -23,8 +24,54 @@ internal sealed class BodyHandle
 
     public Jitter2.Dynamics.RigidBody Native { get; }
 
-    /// <summary>True while the body touches or is jointed to another, so that moving it may wake someone.</summary>
-    public bool Touches => Native.Contacts.Count > 0 || Native.Constraints.Count > 0;
+    /// <summary>
+    /// True while the body touches or is jointed to a simulated (dynamic) body, so that moving it pushes, pulls or wakes that
+    /// body. Joints and contacts between two bodies that both stand still in the simulation do not count.
+    /// </summary>
+    public bool TouchesSimulated
+    {
+        get
+        {
+            foreach (var contact in Native.Contacts)
+                if (Other(contact.Body1, contact.Body2).MotionType == MotionType.Dynamic) return true;
+            foreach (var constraint in Native.Constraints)
+                if (Other(constraint.Body1, constraint.Body2).MotionType == MotionType.Dynamic) return true;
+            return false;
+        }
+    }
+
+    public bool HasShapes => Native.Shapes.Count > 0;
+
+    /// <summary>World box around the body's shapes where the simulation has them now.</summary>
+    public Bounds Box
+    {
+        get
+        {
+            var shapes = Native.Shapes;
+            var box = shapes[0].WorldBoundingBox;
+            for (int i = 1; i < shapes.Count; i++) JBoundingBox.CreateMerged(box, shapes[i].WorldBoundingBox, out box);
+            return ToBounds(box);
+        }
+    }
+
+    /// <summary>World box around the body's shapes if the body stood at the given pose.</summary>
+    public Bounds BoxAt(Vector3 position, Quaternion rotation)
+    {
+        var shapes = Native.Shapes;
+        JQuaternion o = rotation.ToJitter();
+        JVector p = position.ToJitter();
+        shapes[0].CalculateBoundingBox(o, p, out var box);
+        for (int i = 1; i < shapes.Count; i++)
+        {
+            shapes[i].CalculateBoundingBox(o, p, out var more);
+            JBoundingBox.CreateMerged(box, more, out box);
+        }
+        return ToBounds(box);
+    }
+
+    private static Bounds ToBounds(in JBoundingBox box) => Bounds.FromMinMax(box.Min.ToNumerics(), box.Max.ToNumerics());
+
+    private Jitter2.Dynamics.RigidBody Other(Jitter2.Dynamics.RigidBody a, Jitter2.Dynamics.RigidBody b) => ReferenceEquals(a, Native) ? b : a;
 
     private Vector3 _position;
     private Quaternion _rotation;
@@ -58,7 +105,7 @@ internal sealed class BodyHandle
         if (Native.MotionType == MotionType.Dynamic) Native.SetActivationState(true);
         foreach (var contact in Native.Contacts)
         {
-            var other = ReferenceEquals(contact.Body1, Native) ? contact.Body2 : contact.Body1;
+            var other = Other(contact.Body1, contact.Body2);
             if (other.MotionType == MotionType.Dynamic) other.SetActivationState(true);
         }
     }

@@ -14,6 +14,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _colliders = new();
     private readonly List<Joint> _joints = new();
     private readonly TriggerTracker _triggers;
+    private readonly SimulatedReach _reach = new();
 
     // Simulated bodies, parents before children, so that writing a parent's pose does not move a child already written.
     private readonly List<RigidBody> _simulated = new();
@@ -141,11 +142,13 @@ public sealed class PhysicsWorld
 
     private void Simulate(Simulation simulation, float dt)
     {
-        // A step costs tens of microseconds even in an empty world, so it is skipped while nothing can change;
-        // moves of kinematic bodies and static colliders are then passed on before the next step that runs.
-        if (!simulation.StepRequested && !AnyAwake() && !AnyJointReady() && !AnyMoveMatters()) return;
-        foreach (var b in _bodies) b.SyncToSimulation();
-        foreach (var c in _colliders) FollowStatic(c);
+        // A step costs tens of microseconds even in an empty world, so it is skipped while nothing can change. Moves of
+        // kinematic bodies and static colliders that cannot reach a simulated body are held back until they can.
+        _reach.Gather(_simulated, dt);
+        bool run = simulation.StepRequested || AnyAwake() || AnyJointReady();
+        foreach (var b in _bodies) run |= b.PassOnMove(_reach);
+        foreach (var c in _colliders) run |= FollowStatic(c);
+        if (!run) return;
         EnsureBuilt();
         LinkJoints(simulation);
         simulation.Step(dt);
@@ -163,20 +166,6 @@ public sealed class PhysicsWorld
     {
         foreach (var joint in _joints)
             if (joint.link == null && CanLink(joint, out _, out _)) return true;
-        return false;
-    }
-
-    private bool AnyMoveMatters()
-    {
-        foreach (var b in _bodies)
-            if (b.MoveMatters) return true;
-        foreach (var c in _colliders)
-        {
-            // Only a static collider that touches a body can push or wake it by moving.
-            if (c.solid is not { Own: { Touches: true } own } part) continue;
-            var form = c.WorldShapeNow();
-            if (!form.SameForm(part.Form) || own.Differs(form.Center, form.Rotation)) return true;
-        }
         return false;
     }
 
@@ -211,27 +200,39 @@ public sealed class PhysicsWorld
         c.solid = new SolidPart(carried, owner, null, form, c.shapeVersion);
     }
 
-    /// <summary>Moves a static collider's body to where its transform now puts it.</summary>
-    private void FollowStatic(Collider c)
+    /// <summary>
+    /// Moves a static collider's body to where its transform now puts it, if that can push or wake a simulated body
+    /// (as <see cref="RigidBody.PassOnMove"/> does for kinematic bodies). True if it was moved or must be made again.
+    /// </summary>
+    private bool FollowStatic(Collider c)
     {
-        if (c.solid?.Own is not { } own) return;
+        if (c.solid?.Own is not { } own) return false;
         var form = c.WorldShapeNow();
-        if (form.SameForm(c.solid.Form))
+        bool sameForm = form.SameForm(c.solid.Form);
+        if (sameForm && !own.Differs(form.Center, form.Rotation)) return false;
+        if (!own.TouchesSimulated && (_reach.Empty || !_reach.Matters(own.Box, form.Bounds))) return false;
+        if (sameForm)
         {
             own.MoveTo(form.Center, form.Rotation);
-            return;
+            return true;
         }
         // Scaled: the shape itself must be made again.
         c.solid.Remove();
         c.solid = null;
         _dirty = true;
+        return true;
     }
 
     private void LinkJoints(Simulation simulation)
     {
         foreach (var joint in _joints)
-            if (joint.link == null && CanLink(joint, out var body, out var connected))
-                joint.link = new JointLink(simulation, joint, body, connected);
+        {
+            if (joint.link != null || !CanLink(joint, out var body, out var connected)) continue;
+            // A kinematic end may still stand where the simulation last needed it; the joint is made from the real poses.
+            body.SyncToSimulation();
+            connected?.SyncToSimulation();
+            joint.link = new JointLink(simulation, joint, body, connected);
+        }
     }
 
     /// <summary>

@@ -247,12 +247,31 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>
-    /// True if the transform was moved by code or tweens in a way the simulation must react to: a simulated body was
-    /// teleported, or a kinematic one moved while touching something it may push or wake.
+    /// Passes a move of the transform by code or tweens on to the simulation where it must react: a simulated body is
+    /// teleported; a kinematic one is moved if it is jointed to or touches a simulated body, or can reach one (see
+    /// <see cref="SimulatedReach"/>). Otherwise the simulation keeps its old pose until it matters. True if a body was moved
+    /// so that the step must run.
     /// </summary>
-    internal bool MoveMatters => handle != null && (!_isKinematic || handle.Touches) && handle.Differs(transform.position, transform.rotation);
+    internal bool PassOnMove(SimulatedReach reach)
+    {
+        if (handle == null) return false;
+        var t = transform;
+        Vector3 position = t.position;
+        Quaternion rotation = t.rotation;
+        if (!handle.Differs(position, rotation)) return false;
+        if (_isKinematic && !KinematicMoveMatters(reach, position, rotation)) return false;
+        handle.MoveTo(position, rotation);
+        return true;
+    }
 
-    /// <summary>Passes a move of the transform on to the simulation.</summary>
+    private bool KinematicMoveMatters(SimulatedReach reach, Vector3 position, Quaternion rotation)
+    {
+        var h = handle!;
+        if (h.TouchesSimulated) return true;
+        return h.HasShapes && !reach.Empty && reach.Matters(h.Box, h.BoxAt(position, rotation));
+    }
+
+    /// <summary>Moves the body to its transform's pose at once (before a joint is made on it).</summary>
     internal void SyncToSimulation() => handle?.MoveTo(transform.position, transform.rotation);
 
     /// <summary>Writes the simulated pose to the transform.</summary>

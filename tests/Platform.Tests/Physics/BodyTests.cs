@@ -207,6 +207,54 @@ public class BodyTests
         Assert.Equal(endHeight, crate.transform.position.Y, 0.03f);
     }
 
+    [Theory]
+    [InlineData("kinematic body")]
+    [InlineData("static collider")]
+    public void Something_moved_by_code_into_a_resting_body_wakes_it_and_pushes_it_aside(string pusherKind)
+    {
+        RigidBody crate = null!;
+        Collider pusher = null!;
+        var stage = new PhysicsStage(s =>
+        {
+            crate = Body(s.Add<BoxCollider>("Crate", new Vector3(0f, 0.5f, 0f), Motion.Dynamic));
+            pusher = s.Add<BoxCollider>("Pusher", new Vector3(-4f, 0.5f, 0f), pusherKind == "kinematic body" ? Motion.Kinematic : Motion.Static);
+        });
+        stage.RunFor(3f);
+        Assert.True(crate.IsSleeping());
+
+        // From well clear of the crate into its side and on: the crate is shoved ahead instead of being passed through.
+        var mover = pusher.sceneObject.AddComponent<Mover>();
+        mover.step = new Vector3(0.1f, 0f, 0f);
+        stage.Step(45);
+
+        Assert.False(crate.IsSleeping());
+        Assert.True(crate.transform.position.X > pusher.transform.position.X + 0.3f);
+    }
+
+    [Fact]
+    public void A_kinematic_wall_moved_while_nothing_was_near_blocks_only_where_it_now_stands()
+    {
+        RigidBody ball = null!;
+        BoxCollider wall = null!;
+        var stage = new PhysicsStage(s =>
+        {
+            ball = Body(s.Add<SphereCollider>("Ball", new Vector3(0f, 0.5f, 0f), Motion.Dynamic));
+            wall = s.Add<BoxCollider>("Wall", new Vector3(3f, 1.5f, 0f), Motion.Kinematic);
+            wall.size = new Vector3(0.5f, 3f, 3f);
+        });
+        stage.RunFor(2f);
+        wall.transform.position = new Vector3(-3f, 1.5f, 0f);
+        stage.RunFor(1f);
+
+        ball.AddForce(new Vector3(5f, 0f, 0f), ForceMode.VelocityChange);
+        stage.RunFor(1.5f);
+        Assert.True(ball.transform.position.X > 4f);
+
+        ball.AddForce(new Vector3(-12f, 0f, 0f), ForceMode.VelocityChange);
+        stage.RunFor(3f);
+        Assert.InRange(ball.transform.position.X, -2.8f, 0f);
+    }
+
     [Fact]
     public void A_deactivated_body_leaves_the_simulation_and_comes_back_at_rest_where_it_was()
     {

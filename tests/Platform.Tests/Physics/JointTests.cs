@@ -105,6 +105,30 @@ public class JointTests
     }
 
     [Fact]
+    public void A_body_hanging_from_a_kinematic_one_is_carried_along_when_code_moves_the_holder()
+    {
+        RigidBody bob = null!, holder = null!;
+        var stage = new PhysicsStage(s =>
+        {
+            holder = s.Add<SphereCollider>("Holder", new Vector3(0f, 6f, 0f), Motion.Kinematic).GetComponent<RigidBody>()!;
+            bob = s.Add<SphereCollider>("Bob", new Vector3(0f, 4.5f, 0f), Motion.Dynamic).GetComponent<RigidBody>()!;
+            ((SphereCollider)bob.GetComponent<Collider>()!).radius = 0.2f;
+            var pin = bob.sceneObject.AddComponent<CharacterJoint>();
+            pin.connectedBody = holder;
+            pin.anchor = new Vector3(0f, 1.5f, 0f);
+        }, ground: false);
+        stage.RunFor(3f);
+        Assert.True(bob.IsSleeping());
+
+        holder.sceneObject.AddComponent<Mover>().step = new Vector3(0.02f, 0f, 0f);
+        stage.RunFor(2f);
+
+        // Swinging under the holder, which has gone 2.4 along: still on its 1.5 m string, so taken with it.
+        Assert.Equal(1.5f, Vector3.Distance(holder.transform.position, bob.transform.position), 0.05f);
+        Assert.True(bob.transform.position.X > 1f);
+    }
+
+    [Fact]
     public void Switching_a_joint_off_lets_the_bodies_part()
     {
         RigidBody bob = null!;

@@ -34,6 +34,11 @@ public abstract class Collider : Component
 
     internal SolidPart? solid;
 
+    // The world shape as last worked out, and the transform, pose and dimensions it was worked out for.
+    private WorldShape _shape;
+    private Transform? _shapeTransform;
+    private int _shapeWorldVersion, _shapeVersion;
+
     /// <summary>Center in the object's local space.</summary>
     public Vector3 center
     {
@@ -60,9 +65,17 @@ public abstract class Collider : Component
     internal WorldShape WorldShapeNow()
     {
         var t = transform;
+        if (ReferenceEquals(_shapeTransform, t) && _shapeWorldVersion == t.worldVersion && _shapeVersion == shapeVersion) return _shape;
         Vector3 worldCenter = Vector3.Transform(_center, t.localToWorldMatrix);
-        return Describe(worldCenter, t.rotation, Vector3.Abs(t.lossyScale));
+        _shape = Describe(worldCenter, t.rotation, Vector3.Abs(t.lossyScale));
+        _shapeTransform = t;
+        _shapeWorldVersion = t.worldVersion;
+        _shapeVersion = shapeVersion;
+        return _shape;
     }
+
+    /// <summary>Changes whenever <see cref="WorldShapeNow"/> may give a different shape (read after calling it).</summary>
+    internal (int pose, int dimensions) ShapeStamp => (_shapeWorldVersion, _shapeVersion);
 
     /// <summary>The collider's primitive at a world center and rotation, with the object's scale applied.</summary>
     private protected abstract WorldShape Describe(Vector3 worldCenter, Quaternion rotation, Vector3 scale);
@@ -79,6 +92,7 @@ public abstract class Collider : Component
 
     protected override void OnCloned(Component original)
     {
+        _shapeTransform = null;
         creationOrder = Interlocked.Increment(ref s_created);
         registered = false;
         attached = null;

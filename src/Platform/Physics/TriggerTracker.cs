@@ -3,7 +3,8 @@ namespace Platform;
 /// <summary>
 /// Finds the collider pairs that began to overlap in this step and tells both objects. A pair counts when at least one
 /// collider is a trigger and at least one moves with a switched-on rigid body. Candidates come from a sweep over world
-/// boxes sorted along x (the order is kept from step to step, so sorting is nearly free), then an exact shape test.
+/// boxes sorted along x (the order is kept from step to step, so sorting is nearly free), then an exact shape test, which
+/// a pair that overlapped in the last step is spared while neither collider has moved or changed since.
 /// Poses are read from the transforms, so bodies moved by tweens and code count as well as simulated ones.
 /// </summary>
 internal sealed class TriggerTracker
@@ -14,6 +15,10 @@ internal sealed class TriggerTracker
         public WorldShape Shape;
         public Bounds Box;
         public float MinX, MaxX;
+
+        /// <summary>The collider's shape stamp when <see cref="Shape"/> was taken, and whether it changed in this step.</summary>
+        public (int, int) Stamp;
+        public bool Moved;
     }
 
     private readonly World _world;
@@ -43,8 +48,11 @@ internal sealed class TriggerTracker
         {
             var c = colliders[i];
             var shape = c.WorldShapeNow();
+            ref Entry e = ref _entries[i];
+            e.Moved = !ReferenceEquals(e.Collider, c) || e.Stamp != c.ShapeStamp;
+            if (!e.Moved) continue;
             var box = shape.Bounds;
-            _entries[i] = new Entry { Collider = c, Shape = shape, Box = box, MinX = box.min.X, MaxX = box.max.X };
+            e = new Entry { Collider = c, Shape = shape, Box = box, MinX = box.min.X, MaxX = box.max.X, Stamp = c.ShapeStamp, Moved = true };
         }
         SortAlongX();
         Sweep();
@@ -100,8 +108,9 @@ internal sealed class TriggerTracker
                 ref Entry b = ref _entries[_order[j]];
                 if (b.MinX > a.MaxX) break;
                 if (!CanPair(a.Collider, b.Collider) || !a.Box.Intersects(b.Box)) continue;
-                if (!ShapeOverlap.Test(a.Shape, b.Shape)) continue;
                 long key = PairKey(a.Collider.registrationId, b.Collider.registrationId);
+                bool known = !a.Moved && !b.Moved && _overlapping.Contains(key);
+                if (!known && !ShapeOverlap.Test(a.Shape, b.Shape)) continue;
                 _found.Add(key);
                 if (!_overlapping.Contains(key))
                     _begun.Add(a.Collider.creationOrder < b.Collider.creationOrder ? (a.Collider, b.Collider) : (b.Collider, a.Collider));

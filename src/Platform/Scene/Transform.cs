@@ -148,11 +148,18 @@ public sealed class Transform
         }
     }
 
+    /// <summary>
+    /// Counts changes of the world pose (of this transform or above it), so that what is worked out from the pose can be
+    /// kept until it changes. A change may leave the pose as it was.
+    /// </summary>
+    internal int worldVersion { get; private set; }
+
     /// <summary>Marks the world pose of this transform and of everything under it for recomputing.</summary>
     private void Changed()
     {
         if (_worldStale) return;
         _worldStale = true;
+        worldVersion++;
         for (int i = 0; i < _children.Count; i++) _children[i].Changed();
     }
 

@@ -133,6 +133,33 @@ public class TriggerTests
     }
 
     [Theory]
+    [InlineData("size")]
+    [InlineData("center")]
+    [InlineData("scale")]
+    public void A_zone_that_grows_over_a_resting_body_begins_each_time_it_takes_the_body_in(string change)
+    {
+        var s = new ZoneAndWalker();
+        s.Put(Inside + new Vector3(1.5f, 0f, 0f), 30);
+        Action<bool> grow = change switch
+        {
+            "size" => big => s.zone.size = new Vector3(big ? 3.5f : 2f),
+            "center" => big => s.zone.center = new Vector3(big ? 0.8f : 0f, 0f, 0f),
+            _ => big => s.zone.transform.localScale = new Vector3(big ? 1.75f : 1f),
+        };
+        Assert.Empty(s.log);
+
+        grow(true);
+        s.stage.Step(30);
+        Assert.Equal(new[] { "Zone<Walker", "Walker<Zone" }, s.log);
+        grow(false);
+        s.stage.Step(30);
+        grow(true);
+        s.stage.Step(30);
+
+        Assert.Equal(4, s.log.Count);
+    }
+
+    [Theory]
     [InlineData(true, Motion.Static, false, Motion.Static, false)]
     [InlineData(true, Motion.Static, false, Motion.Kinematic, true)]
     [InlineData(true, Motion.Static, true, Motion.Kinematic, true)]
@@ -222,6 +249,40 @@ public class TriggerTests
             }
             var probe = s.Add<SphereCollider>("Probe", origin + probeAt, Motion.Kinematic);
             probe.radius = 0.2f;
+            Assert.True(zone.bounds.Intersects(probe.bounds));
+            PhysicsStage.Log(zone, log);
+        }, ground: false);
+
+        stage.Step(2);
+
+        Assert.Equal(reported ? new[] { "Zone<Probe" } : [], log);
+    }
+
+    /// <summary>
+    /// A capsule probe standing along local x, y or z (0, 1, 2) near a zone capsule along x, both of radius 0.25 around a
+    /// 1.5 long segment, where their world boxes overlap in every case: crossing, side by side, end to end, past the end.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0f, 0.4f, 0f, true)]
+    [InlineData(2, 0.9f, 0.3f, 0f, true)]
+    [InlineData(2, 1f, 0.45f, 0f, false)]
+    [InlineData(0, 0f, 0.3f, 0.3f, true)]
+    [InlineData(0, 0f, 0.4f, 0.4f, false)]
+    [InlineData(0, 1.8f, 0f, 0.3f, true)]
+    [InlineData(0, 1.9f, 0f, 0.4f, false)]
+    [InlineData(1, 1f, 1.15f, 0f, true)]
+    [InlineData(1, 1f, 1.2f, 0f, false)]
+    public void Capsules_overlap_exactly_however_they_lie(int probeDirection, float x, float y, float z, bool reported)
+    {
+        var log = new List<string>();
+        var origin = new Vector3(0f, 5f, 0f);
+        var stage = new PhysicsStage(s =>
+        {
+            var zone = s.Add<CapsuleCollider>("Zone", origin, trigger: true);
+            var probe = s.Add<CapsuleCollider>("Probe", origin + new Vector3(x, y, z), Motion.Kinematic);
+            foreach (var capsule in new[] { zone, probe }) capsule.radius = 0.25f;
+            zone.direction = 0;
+            probe.direction = probeDirection;
             Assert.True(zone.bounds.Intersects(probe.bounds));
             PhysicsStage.Log(zone, log);
         }, ground: false);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Platform;
 
 /// <summary>Advances every active animator after the tweens of a frame, in the order they became active.</summary>
@@ -28,6 +29,7 @@ public sealed class AnimationSystem
     }
 
     /// <summary>Advances each animator by <paramref name="dt"/> game seconds; ones that start meanwhile wait for the next frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update(float dt)
     {
         int n = _animators.Count;

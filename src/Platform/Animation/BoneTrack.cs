@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -37,6 +38,7 @@ public sealed class BoneTrack
         else keys.Insert(i, new(time, value));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static T Sample<T>(List<TimedKey<T>> keys, float time, T none, Func<T, T, float, T> mix)
     {
         if (keys.Count == 0) return none;

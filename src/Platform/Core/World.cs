@@ -6,6 +6,11 @@ namespace Platform;
 /// All engine state of one running game: objects, time, deferred work, tweens, physics, animation,
 /// particles, scenes, input and services. Hosts step it one frame at a time; tests make a fresh one each.
 /// </summary>
+/// <remarks>
+/// The engine's per-frame loops (physics, triggers, transforms, life cycle, animation, tweens, deferred work) are marked
+/// AggressiveOptimization: a headless simulation lasts a second or two and would otherwise spend much of it in the
+/// runtime's quick, unoptimised first compilation, whose promotion waits until compiling has calmed down.
+/// </remarks>
 public sealed class World
 {
     // One world per thread: everything runs on the thread that steps it, and parallel tests each get their own.

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -20,6 +21,7 @@ public sealed class Scheduler
     private readonly World _world;
     private readonly List<Call> _calls = new();
     private readonly List<Sequence> _sequences = new();
+    private readonly List<Call> _due = new();
     private long _order;
 
     internal Scheduler(World world) => _world = world;
@@ -95,22 +97,11 @@ public sealed class Scheduler
     }
 
     /// <summary>Fires due calls and resumes due sequences; work added meanwhile waits for the next frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Run()
     {
         double now = _world.Time.timeAsDouble;
-        if (_calls.Count > 0)
-        {
-            var due = _calls.Where(c => !c.cancelled && c.due <= now + 1e-9).OrderBy(c => c.due).ThenBy(c => c.order).ToList();
-            foreach (var c in due)
-            {
-                if (c.cancelled) continue;
-                if (c.owner.IsDestroyed) { c.cancelled = true; continue; }
-                if (c.repeat > 0f) c.due += c.repeat;
-                else c.cancelled = true;
-                _world.Guard(c.owner, c.name ?? "delayed call", c.action);
-            }
-            _calls.RemoveAll(c => c.cancelled || c.owner.IsDestroyed);
-        }
+        if (_calls.Count > 0) RunDueCalls(now);
 
         if (_sequences.Count > 0)
         {
@@ -120,15 +111,46 @@ public sealed class Scheduler
                 var s = _sequences[i];
                 if (s.isDone) continue;
                 if (s.owner.IsDestroyed || !s.owner.sceneObject.activeInHierarchy) { s.Stop(); continue; }
-                bool due = false;
-                _world.Guard(s.owner, s.name ?? "sequence", () => due = s.IsDue(_world.Time));
+                string what = s.name ?? "sequence";
+                bool due;
+                // Caught here rather than through World.Guard, whose closures would be made for every sequence every frame.
+                try { due = s.IsDue(_world.Time); }
+                catch (Exception e)
+                {
+                    _world.LogFault(s.owner, what, e);
+                    continue;
+                }
                 if (!due) continue;
-                bool waiting = false;
-                bool ok = _world.Guard(s.owner, s.name ?? "sequence", () => waiting = s.Advance(_world.Time));
-                if (!ok || !waiting) s.Stop();
+                bool waiting;
+                try { waiting = s.Advance(_world.Time); }
+                catch (Exception e)
+                {
+                    _world.LogFault(s.owner, what, e);
+                    waiting = false;
+                }
+                if (!waiting) s.Stop();
             }
-            _sequences.RemoveAll(s => s.isDone);
+            _sequences.RemoveAll(static s => s.isDone);
         }
+    }
+
+    private void RunDueCalls(double now)
+    {
+        var due = _due;
+        foreach (var c in _calls)
+            if (!c.cancelled && c.due <= now + 1e-9) due.Add(c);
+        // Earliest first, and in the order they were asked for at equal times.
+        if (due.Count > 1) due.Sort(static (a, b) => a.due != b.due ? a.due.CompareTo(b.due) : a.order.CompareTo(b.order));
+        foreach (var c in due)
+        {
+            if (c.cancelled) continue;
+            if (c.owner.IsDestroyed) { c.cancelled = true; continue; }
+            if (c.repeat > 0f) c.due += c.repeat;
+            else c.cancelled = true;
+            _world.Guard(c.owner, c.name ?? "delayed call", c.action);
+        }
+        due.Clear();
+        _calls.RemoveAll(static c => c.cancelled || c.owner.IsDestroyed);
     }
 
     private static MethodInfo? FindMethod(Type type, string name, Type returnType)

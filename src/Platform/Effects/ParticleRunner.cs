@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Platform;
 
 /// <summary>Advances every playing particle effect once per frame, and lists them (in play order) for drawing.</summary>
@@ -25,6 +26,7 @@ public sealed class ParticleRunner
     }
 
     /// <summary>Advances each effect by <paramref name="dt"/> game seconds and drops the ones that have finished.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update(float dt)
     {
         int kept = 0;

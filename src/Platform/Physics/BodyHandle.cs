@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -14,9 +15,10 @@ internal sealed class BodyHandle
     private const float Friction = 0.6f;
 
     /// <summary>A static body at the given pose; rigid bodies make it dynamic when simulated.</summary>
-    public BodyHandle(Jitter2.World world, Vector3 position, Quaternion rotation)
+    public BodyHandle(Simulation simulation, Vector3 position, Quaternion rotation)
     {
-        Native = world.CreateRigidBody();
+        _simulation = simulation;
+        Native = simulation.Native.CreateRigidBody();
         Native.Friction = Friction;
         Native.MotionType = MotionType.Static;
         Place(position, rotation);
@@ -24,19 +26,32 @@ internal sealed class BodyHandle
 
     public Jitter2.Dynamics.RigidBody Native { get; }
 
+    private readonly Simulation _simulation;
+
+    // Whether a joint ties the body to a simulated one, as of the simulation's connections version in _jointsCheckedAt.
+    private bool _jointedToSimulated;
+    private int _jointsCheckedAt = -1;
+
     /// <summary>
     /// True while the body touches or is jointed to a simulated (dynamic) body, so that moving it pushes, pulls or wakes that
     /// body. Joints and contacts between two bodies that both stand still in the simulation do not count.
     /// </summary>
     public bool TouchesSimulated
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
-            foreach (var contact in Native.Contacts)
-                if (Other(contact.Body1, contact.Body2).MotionType == MotionType.Dynamic) return true;
-            foreach (var constraint in Native.Constraints)
-                if (Other(constraint.Body1, constraint.Body2).MotionType == MotionType.Dynamic) return true;
-            return false;
+            if (Native.Contacts.Count > 0)
+                foreach (var contact in Native.Contacts)
+                    if (Other(contact.Body1, contact.Body2).MotionType == MotionType.Dynamic) return true;
+            if (_jointsCheckedAt != _simulation.ConnectionsVersion)
+            {
+                _jointsCheckedAt = _simulation.ConnectionsVersion;
+                _jointedToSimulated = false;
+                foreach (var constraint in Native.Constraints)
+                    _jointedToSimulated |= Other(constraint.Body1, constraint.Body2).MotionType == MotionType.Dynamic;
+            }
+            return _jointedToSimulated;
         }
     }
 
@@ -55,6 +70,7 @@ internal sealed class BodyHandle
     }
 
     /// <summary>World box around the body's shapes if the body stood at the given pose.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bounds BoxAt(Vector3 position, Quaternion rotation)
     {
         var shapes = Native.Shapes;
@@ -97,6 +113,7 @@ internal sealed class BodyHandle
     {
         WakeTouching();
         Native.World.Remove(Native);
+        _simulation.ConnectionsChanged();
     }
 
     /// <summary>Wakes the body and every body resting against it: the library leaves them asleep when a body or shape goes.</summary>
@@ -112,8 +129,10 @@ internal sealed class BodyHandle
 
     private void Place(Vector3 position, Quaternion rotation)
     {
+        // The orientation goes in directly and the position through its setter, so that the body's bounds, contacts and
+        // sleep are brought up to date once for the whole pose rather than once for each half of it.
+        Native.Data.Orientation = rotation.ToJitter();
         Native.Position = position.ToJitter();
-        Native.Orientation = rotation.ToJitter();
         Remember(position, rotation);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -62,6 +63,7 @@ public abstract class Collider : Component
     /// <summary>The rigid body that moves this collider in the simulation, if it is switched on.</summary>
     internal RigidBody? body => attached is { registered: true } ? attached : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal WorldShape WorldShapeNow()
     {
         var t = transform;

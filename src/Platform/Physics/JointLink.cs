@@ -18,6 +18,7 @@ internal sealed class JointLink
         _constraints = joint.Create(simulation.Native, _own, _other, joint.transform.TransformPoint(joint.anchor), joint.transform.rotation);
         _collisionIgnored = connected != null && !joint.enableCollision;
         if (_collisionIgnored) simulation.JointFilter.Ignore(_own, _other);
+        simulation.ConnectionsChanged();
     }
 
     public RigidBody Body { get; }
@@ -30,5 +31,6 @@ internal sealed class JointLink
     {
         foreach (var c in _constraints) simulation.Native.Remove(c);
         if (_collisionIgnored) simulation.JointFilter.Allow(_own, _other);
+        simulation.ConnectionsChanged();
     }
 }

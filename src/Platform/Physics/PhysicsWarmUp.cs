@@ -15,13 +15,13 @@ internal static class PhysicsWarmUp
             WorldShape.Sphere(new Vector3(0.2f, 1.4f, 0f), 0.5f),
             WorldShape.Capsule(new Vector3(0f, 2.1f, 0.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1f), 0.3f, 0.5f),
         };
-        var ground = new BodyHandle(simulation.Native, new Vector3(0f, -0.5f, 0f), Quaternion.Identity);
+        var ground = new BodyHandle(simulation, new Vector3(0f, -0.5f, 0f), Quaternion.Identity);
         ground.Native.AddShape(Simulation.BuildShape(WorldShape.Box(new Vector3(0f, -0.5f, 0f), Quaternion.Identity, new Vector3(10f, 0.5f, 10f)),
             new Vector3(0f, -0.5f, 0f), Quaternion.Identity));
         var bodies = new List<Jitter2.Dynamics.RigidBody>();
         foreach (var shape in shapes)
         {
-            var body = new BodyHandle(simulation.Native, shape.Center, Quaternion.Identity).Native;
+            var body = new BodyHandle(simulation, shape.Center, Quaternion.Identity).Native;
             body.AddShape(Simulation.BuildShape(shape, shape.Center, Quaternion.Identity));
             body.MotionType = Jitter2.Dynamics.MotionType.Dynamic;
             body.SetMassInertia(1f);

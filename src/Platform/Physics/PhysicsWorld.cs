@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -110,6 +111,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>One fixed step: kinematic and static poses in, dynamics, simulated poses out, then trigger-begin notifications.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Step(float dt)
     {
         foreach (var c in _colliders)
@@ -140,6 +142,7 @@ public sealed class PhysicsWorld
         OrderSimulated();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Simulate(Simulation simulation, float dt)
     {
         // A step costs tens of microseconds even in an empty world, so it is skipped while nothing can change. Moves of
@@ -155,6 +158,7 @@ public sealed class PhysicsWorld
         foreach (var b in _simulated) b.WriteBack();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool AnyAwake()
     {
         foreach (var b in _simulated)
@@ -162,6 +166,7 @@ public sealed class PhysicsWorld
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool AnyJointReady()
     {
         foreach (var joint in _joints)
@@ -187,7 +192,7 @@ public sealed class PhysicsWorld
         var form = c.WorldShapeNow();
         if (owner == null)
         {
-            var own = new BodyHandle(simulation.Native, form.Center, form.Rotation);
+            var own = new BodyHandle(simulation, form.Center, form.Rotation);
             var shape = Simulation.BuildShape(form, form.Center, form.Rotation);
             own.Native.AddShape(shape);
             c.solid = new SolidPart(shape, null, own, form, c.shapeVersion);
@@ -204,6 +209,7 @@ public sealed class PhysicsWorld
     /// Moves a static collider's body to where its transform now puts it, if that can push or wake a simulated body
     /// (as <see cref="RigidBody.PassOnMove"/> does for kinematic bodies). True if it was moved or must be made again.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool FollowStatic(Collider c)
     {
         if (c.solid?.Own is not { } own) return false;
@@ -266,3 +272,4 @@ public sealed class PhysicsWorld
         _simulated.AddRange(sorted);
     }
 }
+

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 
 namespace Platform;
@@ -210,11 +211,12 @@ public sealed class RigidBody : Component
     {
         if (handle == null)
         {
-            handle = new BodyHandle(simulation.Native, transform.position, transform.rotation);
+            handle = new BodyHandle(simulation, transform.position, transform.rotation);
             _handleKinematic = true;
         }
         if (_handleKinematic == _isKinematic) return;
         _handleKinematic = _isKinematic;
+        simulation.ConnectionsChanged();
         var b = handle.Native;
         if (_isKinematic)
         {
@@ -252,6 +254,7 @@ public sealed class RigidBody : Component
     /// <see cref="SimulatedReach"/>). Otherwise the simulation keeps its old pose until it matters. True if a body was moved
     /// so that the step must run.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool PassOnMove(SimulatedReach reach)
     {
         if (handle == null) return false;
@@ -264,6 +267,7 @@ public sealed class RigidBody : Component
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool KinematicMoveMatters(SimulatedReach reach, Vector3 position, Quaternion rotation)
     {
         var h = handle!;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -11,6 +12,7 @@ namespace Platform;
 /// </summary>
 internal static class ShapeOverlap
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Test(in WorldShape a, in WorldShape b)
     {
         if (a.Kind != ShapeKind.Box && b.Kind != ShapeKind.Box) return RoundPair(a, b);
@@ -23,6 +25,7 @@ internal static class ShapeOverlap
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool RoundPair(in WorldShape a, in WorldShape b)
     {
         Segment(a, out var a0, out var a1);
@@ -31,6 +34,7 @@ internal static class ShapeOverlap
         return SegmentDistanceSquared(a0, a1, b0, b1) <= reach * reach;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool SphereBox(in WorldShape sphere, in WorldShape box)
     {
         Vector3 local = Vector3.Transform(sphere.Center - box.Center, Quaternion.Inverse(box.Rotation));
@@ -47,6 +51,7 @@ internal static class ShapeOverlap
     }
 
     /// <summary>Squared distance between the closest points of segments p1-q1 and p2-q2.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float SegmentDistanceSquared(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2)
     {
         const float Tiny = 1e-12f;

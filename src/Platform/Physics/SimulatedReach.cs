@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -18,6 +19,7 @@ internal sealed class SimulatedReach
     private int _count;
 
     /// <summary>Notes the place of every simulated body; an awake one's box grows by how far it may move in the step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Gather(List<RigidBody> simulated, float dt)
     {
         _count = 0;
@@ -48,6 +50,7 @@ internal sealed class SimulatedReach
     /// one near either place, or a resting one the new place overlaps, which is woken here (the library does not wake a
     /// resting body when something it was not touching is moved into it).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Matters(in Bounds from, in Bounds to)
     {
         bool matters = false;

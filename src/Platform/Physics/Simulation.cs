@@ -1,7 +1,7 @@
 using System.Numerics;
-using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Jitter2;
 
 namespace Platform;
 
@@ -24,6 +24,11 @@ internal sealed class Simulation : IDisposable
 
     /// <summary>Set when a body was moved, pushed or woken, so that the next step runs even if all slept.</summary>
     public bool StepRequested { get; set; }
+
+    /// <summary>Counts changes of joints and of which bodies are simulated, so that what depends on them can be kept until then.</summary>
+    public int ConnectionsVersion { get; private set; }
+
+    public void ConnectionsChanged() => ConnectionsVersion++;
 
     public void Step(float seconds)
     {

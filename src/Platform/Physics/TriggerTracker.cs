@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Platform;
 
 /// <summary>
@@ -36,6 +37,7 @@ internal sealed class TriggerTracker
 
     /// <param name="colliders">The switched-on colliders.</param>
     /// <param name="listVersion">Changes whenever <paramref name="colliders"/> does.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step(List<Collider> colliders, int listVersion)
     {
         if (!AnyTrigger(colliders))
@@ -81,6 +83,7 @@ internal sealed class TriggerTracker
         for (int i = 0; i < count; i++) _order[i] = i;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortAlongX()
     {
         // Insertion sort: the order from the last step is nearly right, and it is stable, so equal boxes keep their order.
@@ -98,6 +101,7 @@ internal sealed class TriggerTracker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sweep()
     {
         for (int i = 0; i < _count; i++)

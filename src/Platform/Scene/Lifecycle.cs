@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Platform;
@@ -125,6 +126,7 @@ public sealed class Lifecycle
     }
 
     /// <summary>Start for components created since the last call, before their first Update.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunStarts()
     {
         if (_waitingKnown == _toStart.Count) return;
@@ -149,6 +151,7 @@ public sealed class Lifecycle
         batch.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunUpdates()
     {
         int n = _updaters.Count;
@@ -163,6 +166,7 @@ public sealed class Lifecycle
         if (_updatersDirty) { _updaters.RemoveAll(c => c.IsDestroyed); _updatersDirty = false; }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunFixedUpdates()
     {
         int n = _fixedUpdaters.Count;

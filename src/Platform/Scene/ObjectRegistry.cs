@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Platform;
 
 /// <summary>Every live scene object of a world, in creation order, for searches by name, tag and type.</summary>
@@ -53,6 +54,7 @@ public sealed class ObjectRegistry
         return list;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? FindOfType<T>(bool includeInactive) where T : class
     {
         var matches = Matching<T>();
@@ -61,6 +63,7 @@ public sealed class ObjectRegistry
         return null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<T> FindAllOfType<T>(bool includeInactive) where T : class
     {
         var list = new List<T>();
@@ -77,6 +80,7 @@ public sealed class ObjectRegistry
     /// The components of type T in the order a scan of the objects meets them. Searches run every frame (bots, game code
     /// waiting for a screen), so the scan is kept until a component is added; destroyed ones are skipped where they are used.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Component> Matching<T>() where T : class
     {
         if (!_byType.TryGetValue(typeof(T), out var index))

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -155,6 +156,7 @@ public sealed class Transform
     internal int worldVersion { get; private set; }
 
     /// <summary>Marks the world pose of this transform and of everything under it for recomputing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Changed()
     {
         if (_worldStale) return;
@@ -163,6 +165,7 @@ public sealed class Transform
         for (int i = 0; i < _children.Count; i++) _children[i].Changed();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Refresh()
     {
         if (!_worldStale) return;
@@ -189,8 +192,10 @@ public sealed class Transform
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, localToWorldMatrix);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 InverseTransformPoint(Vector3 p)
     {
         Refresh();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -54,6 +55,7 @@ public sealed class TweenRunner
         return killed;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update(float scaledSeconds, float unscaledSeconds)
     {
         _updating = true;

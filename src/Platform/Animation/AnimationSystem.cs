@@ -29,7 +29,6 @@ public sealed class AnimationSystem
     }
 
     /// <summary>Advances each animator by <paramref name="dt"/> game seconds; ones that start meanwhile wait for the next frame.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update(float dt)
     {
         int n = _animators.Count;

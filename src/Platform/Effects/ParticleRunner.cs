@@ -26,7 +26,6 @@ public sealed class ParticleRunner
     }
 
     /// <summary>Advances each effect by <paramref name="dt"/> game seconds and drops the ones that have finished.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update(float dt)
     {
         int kept = 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -50,6 +51,7 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected override WorldShape Describe(Vector3 worldCenter, Quaternion rotation, Vector3 scale)
     {
         float along = _direction switch { 0 => scale.X, 1 => scale.Y, _ => scale.Z };

@@ -272,7 +272,13 @@ public sealed class RigidBody : Component
     {
         var h = handle!;
         if (h.TouchesSimulated) return true;
-        return h.HasShapes && !reach.Empty && reach.Matters(h.Box, h.BoxAt(position, rotation));
+        if (!h.HasShapes || reach.Empty) return false;
+        // A ball around the new position that holds the shapes however the body is turned settles most moves cheaply.
+        var from = h.Box;
+        Vector3 origin = h.Native.Position.ToNumerics();
+        float radius = Vector3.Max(Vector3.Abs(from.min - origin), Vector3.Abs(from.max - origin)).Length();
+        var around = new Bounds { center = position, extents = new Vector3(radius) };
+        return reach.MayReach(from, around) && reach.Matters(from, h.BoxAt(position, rotation));
     }
 
     /// <summary>Moves the body to its transform's pose at once (before a joint is made on it).</summary>

@@ -18,6 +18,9 @@ internal sealed class SimulatedReach
     private bool[] _awake = new bool[8];
     private int _count;
 
+    // Around all of the boxes, for a quick answer to moves nowhere near any of them.
+    private Bounds _all;
+
     /// <summary>Notes the place of every simulated body; an awake one's box grows by how far it may move in the step.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Gather(List<RigidBody> simulated, float dt)
@@ -38,9 +41,13 @@ internal sealed class SimulatedReach
             _boxes[_count] = box;
             _handles[_count] = handle;
             _awake[_count] = awake;
+            _all = _count == 0 ? box : Bounds.FromMinMax(Vector3.Min(_all.min, box.min), Vector3.Max(_all.max, box.max));
             _count++;
         }
     }
+
+    /// <summary>False if nothing between <paramref name="from"/> and <paramref name="around"/> can come near a simulated body.</summary>
+    public bool MayReach(in Bounds from, in Bounds around) => _count > 0 && (_all.Intersects(from) || _all.Intersects(around));
 
     /// <summary>True if there is no simulated body with a shape at all.</summary>
     public bool Empty => _count == 0;

@@ -63,6 +63,7 @@ internal sealed class TriggerTracker
         Announce();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool AnyTrigger(List<Collider> colliders)
     {
         foreach (var c in colliders)
@@ -122,6 +123,7 @@ internal sealed class TriggerTracker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool CanPair(Collider a, Collider b)
     {
         if (!a.isTrigger && !b.isTrigger) return false;

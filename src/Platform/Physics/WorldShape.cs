@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -40,6 +41,7 @@ internal readonly struct WorldShape
     /// <summary>The smallest world axis-aligned box around the shape.</summary>
     public Bounds Bounds
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             Vector3 extents = Kind switch

@@ -151,7 +151,6 @@ public sealed class Lifecycle
         batch.Clear();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunUpdates()
     {
         int n = _updaters.Count;
@@ -166,7 +165,6 @@ public sealed class Lifecycle
         if (_updatersDirty) { _updaters.RemoveAll(c => c.IsDestroyed); _updatersDirty = false; }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunFixedUpdates()
     {
         int n = _fixedUpdaters.Count;

@@ -55,7 +55,6 @@ public sealed class TweenRunner
         return killed;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update(float scaledSeconds, float unscaledSeconds)
     {
         _updating = true;

@@ -161,7 +161,9 @@ internal sealed class TriggerTracker
         {
             var c = components[i];
             if (!c.hooks.TriggerEnter || !c.isActiveAndEnabled) continue;
-            _world.Guard(c, "OnTriggerEnter", () => c.CallOnTriggerEnter(other));
+            // Caught here rather than through World.Guard, whose closures would be made for every object told.
+            try { c.CallOnTriggerEnter(other); }
+            catch (Exception e) { _world.LogFault(c, "OnTriggerEnter", e); }
         }
     }
 }

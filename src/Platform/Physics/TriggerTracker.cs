@@ -20,11 +20,18 @@ internal sealed class TriggerTracker
         /// <summary>The collider's shape stamp when <see cref="Shape"/> was taken, and whether it changed in this step.</summary>
         public (int, int) Stamp;
         public bool Moved;
+
+        // Read afresh each step: either may change while the collider stands still.
+        public bool Trigger;
+        public RigidBody? Body;
     }
 
     private readonly World _world;
     private Entry[] _entries = [];
     private int[] _order = [];
+
+    // Places in _order of the trigger entries, in sweep order.
+    private int[] _triggerPlaces = [];
     private int _count;
     private int _listVersion = -1;
 
@@ -52,9 +59,13 @@ internal sealed class TriggerTracker
             var shape = c.WorldShapeNow();
             ref Entry e = ref _entries[i];
             e.Moved = !ReferenceEquals(e.Collider, c) || e.Stamp != c.ShapeStamp;
-            if (!e.Moved) continue;
-            var box = shape.Bounds;
-            e = new Entry { Collider = c, Shape = shape, Box = box, MinX = box.min.X, MaxX = box.max.X, Stamp = c.ShapeStamp, Moved = true };
+            if (e.Moved)
+            {
+                var box = shape.Bounds;
+                e = new Entry { Collider = c, Shape = shape, Box = box, MinX = box.min.X, MaxX = box.max.X, Stamp = c.ShapeStamp, Moved = true };
+            }
+            e.Trigger = c.isTrigger;
+            e.Body = c.body;
         }
         SortAlongX();
         Sweep();
@@ -79,6 +90,7 @@ internal sealed class TriggerTracker
         {
             _entries = new Entry[Math.Max(count, _entries.Length * 2)];
             _order = new int[_entries.Length];
+            _triggerPlaces = new int[_entries.Length];
         }
         else Array.Clear(_entries, count, _entries.Length - count);
         for (int i = 0; i < count; i++) _order[i] = i;
@@ -102,35 +114,52 @@ internal sealed class TriggerTracker
         }
     }
 
+    /// <summary>
+    /// Walks the boxes in order along x. A trigger is paired with every box after it that it reaches; any other collider only
+    /// with the triggers after it, since two colliders that are not triggers never report each other.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sweep()
     {
+        int triggers = 0;
+        for (int i = 0; i < _count; i++)
+            if (_entries[_order[i]].Trigger) _triggerPlaces[triggers++] = i;
+        int nextTrigger = 0;
         for (int i = 0; i < _count; i++)
         {
+            while (nextTrigger < triggers && _triggerPlaces[nextTrigger] <= i) nextTrigger++;
             ref Entry a = ref _entries[_order[i]];
-            for (int j = i + 1; j < _count; j++)
+            if (a.Trigger)
             {
-                ref Entry b = ref _entries[_order[j]];
+                for (int j = i + 1; j < _count; j++)
+                {
+                    ref Entry b = ref _entries[_order[j]];
+                    if (b.MinX > a.MaxX) break;
+                    Consider(ref a, ref b);
+                }
+                continue;
+            }
+            for (int t = nextTrigger; t < triggers; t++)
+            {
+                ref Entry b = ref _entries[_order[_triggerPlaces[t]]];
                 if (b.MinX > a.MaxX) break;
-                if (!CanPair(a.Collider, b.Collider) || !a.Box.Intersects(b.Box)) continue;
-                long key = PairKey(a.Collider.registrationId, b.Collider.registrationId);
-                bool known = !a.Moved && !b.Moved && _overlapping.Contains(key);
-                if (!known && !ShapeOverlap.Test(a.Shape, b.Shape)) continue;
-                _found.Add(key);
-                if (!_overlapping.Contains(key))
-                    _begun.Add(a.Collider.creationOrder < b.Collider.creationOrder ? (a.Collider, b.Collider) : (b.Collider, a.Collider));
+                Consider(ref a, ref b);
             }
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool CanPair(Collider a, Collider b)
+    /// <summary>Notes the pair as overlapping in this step, and as begun if it did not overlap in the last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Consider(ref Entry a, ref Entry b)
     {
-        if (!a.isTrigger && !b.isTrigger) return false;
-        RigidBody? bodyA = a.body, bodyB = b.body;
-        if (bodyA == null && bodyB == null) return false;
-        // Colliders of one body never report each other.
-        return !ReferenceEquals(bodyA, bodyB);
+        // A pair needs a rigid body, and colliders of one body never report each other.
+        if (ReferenceEquals(a.Body, b.Body) || !a.Box.Intersects(b.Box)) return;
+        long key = PairKey(a.Collider.registrationId, b.Collider.registrationId);
+        bool known = !a.Moved && !b.Moved && _overlapping.Contains(key);
+        if (!known && !ShapeOverlap.Test(a.Shape, b.Shape)) return;
+        _found.Add(key);
+        if (!_overlapping.Contains(key))
+            _begun.Add(a.Collider.creationOrder < b.Collider.creationOrder ? (a.Collider, b.Collider) : (b.Collider, a.Collider));
     }
 
     private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;

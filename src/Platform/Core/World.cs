@@ -48,6 +48,11 @@ public sealed class World
 
     public static bool HasCurrent => _current != null;
 
+    internal static World? CurrentOrNull => _current;
+
+    /// <summary>Makes <paramref name="world"/> (or none) current again after a throw-away world was made.</summary>
+    internal static void Restore(World? world) => _current = world;
+
     public void MakeCurrent() => _current = this;
 
     public GameClock Time { get; } = new();

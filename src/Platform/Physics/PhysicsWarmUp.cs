@@ -2,36 +2,70 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>A throw-away simulation that runs the physics code once, so that compiling it does not stall the first real step.</summary>
+/// <summary>
+/// A throw-away world that runs the physics once through the components, so that compiling it does not stall the frame
+/// where a game's first body is simulated: bodies of every shape falling onto the ground, joints, kinematic bodies moved
+/// by code next to simulated ones and through a trigger, and the overlap test for every pair of shapes.
+/// </summary>
 internal static class PhysicsWarmUp
 {
+    private const int Frames = 6;
+
     public static void Run()
     {
-        using var simulation = new Simulation(new Vector3(0f, -9.81f, 0f));
-        // Stacked so that they touch from the first step: contacts of every pair of kinds get compiled too.
+        var running = World.CurrentOrNull;
+        try
+        {
+            Transform[] movers = [];
+            var host = new HeadlessHost(new SceneBuildList().Add("warm-up", _ => movers = Build()), seed: 1);
+            host.World.Scenes.LoadNow("warm-up");
+            for (int i = 0; i < Frames; i++)
+            {
+                foreach (var m in movers) m.position += new Vector3(0.15f, 0f, 0f);
+                host.Step();
+            }
+        }
+        finally
+        {
+            World.Restore(running);
+        }
         var shapes = new[]
         {
-            WorldShape.Box(new Vector3(0f, 0.45f, 0f), Quaternion.Identity, new Vector3(0.5f)),
-            WorldShape.Sphere(new Vector3(0.2f, 1.4f, 0f), 0.5f),
-            WorldShape.Capsule(new Vector3(0f, 2.1f, 0.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1f), 0.3f, 0.5f),
+            WorldShape.Box(Vector3.Zero, Quaternion.Identity, new Vector3(0.5f)),
+            WorldShape.Sphere(new Vector3(0.2f, 0.4f, 0f), 0.5f),
+            WorldShape.Capsule(new Vector3(0f, 0.6f, 0.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1f), 0.3f, 0.5f),
         };
-        var ground = new BodyHandle(simulation, new Vector3(0f, -0.5f, 0f), Quaternion.Identity);
-        ground.Native.AddShape(Simulation.BuildShape(WorldShape.Box(new Vector3(0f, -0.5f, 0f), Quaternion.Identity, new Vector3(10f, 0.5f, 10f)),
-            new Vector3(0f, -0.5f, 0f), Quaternion.Identity));
-        var bodies = new List<Jitter2.Dynamics.RigidBody>();
-        foreach (var shape in shapes)
-        {
-            var body = new BodyHandle(simulation, shape.Center, Quaternion.Identity).Native;
-            body.AddShape(Simulation.BuildShape(shape, shape.Center, Quaternion.Identity));
-            body.MotionType = Jitter2.Dynamics.MotionType.Dynamic;
-            body.SetMassInertia(1f);
-            bodies.Add(body);
-        }
-        new CharacterJoint().Create(simulation.Native, bodies[1], bodies[0], new Vector3(0f, 0.95f, 0f), Quaternion.Identity);
-        new FixedJoint().Create(simulation.Native, bodies[2], bodies[1], new Vector3(0f, 1.9f, 0f), Quaternion.Identity);
-        for (int i = 0; i < 3; i++) simulation.Step(1f / 60f);
         foreach (var a in shapes)
             foreach (var b in shapes)
                 ShapeOverlap.Test(a, b);
+    }
+
+    /// <summary>The scene; returns the kinematic bodies and static collider that are moved each frame.</summary>
+    private static Transform[] Build()
+    {
+        Solid<BoxCollider>("Ground", new Vector3(0f, -0.5f, 0f), null).size = new Vector3(20f, 1f, 20f);
+        var box = Solid<BoxCollider>("Box", new Vector3(0f, 0.45f, 0f), false);
+        var ball = Solid<SphereCollider>("Ball", new Vector3(0.2f, 1.4f, 0f), false);
+        var log = Solid<CapsuleCollider>("Log", new Vector3(0f, 2.1f, 0.2f), false);
+        log.transform.eulerAngles = new Vector3(0f, 0f, 60f);
+        ball.sceneObject.AddComponent<CharacterJoint>().connectedBody = box.GetComponent<RigidBody>();
+        log.sceneObject.AddComponent<FixedJoint>().connectedBody = ball.GetComponent<RigidBody>();
+
+        var zone = Solid<BoxCollider>("Zone", new Vector3(1.5f, 0.5f, 0f), null);
+        zone.isTrigger = true;
+        var hips = Solid<CapsuleCollider>("Hips", new Vector3(0.6f, 0.5f, 0f), true);
+        var arm = Solid<CapsuleCollider>("Arm", new Vector3(0.6f, 1.2f, 0f), true);
+        arm.sceneObject.AddComponent<CharacterJoint>().connectedBody = hips.GetComponent<RigidBody>();
+        var wall = Solid<SphereCollider>("Wall", new Vector3(-0.9f, 0.5f, 0f), null);
+        return [hips.transform, arm.transform, wall.transform];
+    }
+
+    /// <summary>A solid collider on a kinematic (true), simulated (false) or no (null) rigid body.</summary>
+    private static T Solid<T>(string name, Vector3 at, bool? kinematic) where T : Collider, new()
+    {
+        var o = new SceneObject(name);
+        o.transform.position = at;
+        if (kinematic is { } k) o.AddComponent<RigidBody>().isKinematic = k;
+        return o.AddComponent<T>();
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 namespace Platform;
 
 /// <summary>Advances every active animator after the tweens of a frame, in the order they became active.</summary>

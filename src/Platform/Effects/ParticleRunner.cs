@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 namespace Platform;
 
 /// <summary>Advances every playing particle effect once per frame, and lists them (in play order) for drawing.</summary>

@@ -272,4 +272,3 @@ public sealed class PhysicsWorld
         _simulated.AddRange(sorted);
     }
 }
-

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Platform;
 
 /// <summary>Every live scene object of a world, in creation order, for searches by name, tag and type.</summary>

@@ -35,7 +35,7 @@ public static class BattleHudLayout
         var xp = Label("XpTxt", band.transform, Top, new Vector2(42, -178), new Vector2(140, 64), "0", 44, HudColors.Gold, TextAlignment.MiddleLeft);
 
         var pillSize = new Vector2(780, 100);
-        var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 720), pillSize, HudColors.Pill, Panel(pillSize), Middle);
+        var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 740), pillSize, HudColors.Pill, Panel(pillSize), Middle);
         var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, "Spin the wheel!", 64, HudColors.Text);
 
         return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg);

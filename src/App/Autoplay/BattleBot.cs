@@ -23,7 +23,14 @@ public sealed class BattleBot : IPointerDriver
     private int _waited;
     private float? _throwTarget;
 
-    public BattleBot(int seed) => _random = new RandomSource(seed ^ 0x5EED);
+    private readonly Func<RandomSource, float> _landing;
+
+    /// <param name="landing">Chooses where a throw should land (x on the stage); by default mostly at the opponent.</param>
+    public BattleBot(int seed, Func<RandomSource, float>? landing = null)
+    {
+        _random = new RandomSource(seed ^ 0x5EED);
+        _landing = landing ?? (r => r.Range(2.2f, 3.8f));
+    }
 
     /// <summary>Presses made so far, for summaries and tests.</summary>
     public int Presses { get; private set; }
@@ -94,8 +101,7 @@ public sealed class BattleBot : IPointerDriver
     {
         if (_throwTarget == null)
         {
-            // Mostly at the opponent, sometimes short or long, as a person's throws go.
-            _throwTarget = _random.Range(2.2f, 3.8f);
+            _throwTarget = _landing(_random);
             _last = new Vector2(200, 700);
             _script.Enqueue(new PointerStep(true, _last));
             return;

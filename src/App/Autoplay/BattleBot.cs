@@ -29,7 +29,7 @@ public sealed class BattleBot : IPointerDriver
     public BattleBot(int seed, Func<RandomSource, float>? landing = null)
     {
         _random = new RandomSource(seed ^ 0x5EED);
-        _landing = landing ?? (r => r.Range(2.2f, 3.8f));
+        _landing = landing ?? (r => r.Range(2.6f, 3.5f));
     }
 
     /// <summary>Presses made so far, for summaries and tests.</summary>

@@ -23,7 +23,14 @@ public sealed class BattleBot : IPointerDriver
     private int _waited;
     private float? _throwTarget;
 
-    public BattleBot(int seed) => _random = new RandomSource(seed ^ 0x5EED);
+    private readonly Func<RandomSource, float> _landing;
+
+    /// <param name="landing">Chooses where a throw should land (x on the stage); by default mostly at the opponent.</param>
+    public BattleBot(int seed, Func<RandomSource, float>? landing = null)
+    {
+        _random = new RandomSource(seed ^ 0x5EED);
+        _landing = landing ?? (r => r.Range(2.6f, 3.5f));
+    }
 
     /// <summary>Presses made so far, for summaries and tests.</summary>
     public int Presses { get; private set; }
@@ -63,7 +70,7 @@ public sealed class BattleBot : IPointerDriver
         _script.Enqueue(new PointerStep(false, at));
     }
 
-    /// <summary>The one button a player would press now: a result screen's, or the spin button on the player's turn.</summary>
+    /// <summary>The one button a player would press now: play, a result screen's, or the spin button on the player's turn.</summary>
     private static Button? ButtonToPress(World world)
     {
         foreach (var b in world.Objects.FindAllOfType<Button>(includeInactive: false))
@@ -71,6 +78,7 @@ public sealed class BattleBot : IPointerDriver
             if (!b.interactable || !b.enabled) continue;
             if (b.GetComponentInParent<LevelComplete>() is { } lc && b == lc.nxtBtn) return b;
             if (b.GetComponentInParent<LevellFail>() is { } lf && b == lf.retryBtn) return b;
+            if (b.sceneObject.name == StartScene.PlayButtonName) return b;
         }
         var pm = world.Objects.FindOfType<PlayersManager>(false);
         if (pm == null || pm.whosTurn == TurnBase.Enemy || pm.wwm == null) return null;
@@ -93,8 +101,7 @@ public sealed class BattleBot : IPointerDriver
     {
         if (_throwTarget == null)
         {
-            // Mostly at the opponent, sometimes short or long, as a person's throws go.
-            _throwTarget = _random.Range(2.2f, 3.8f);
+            _throwTarget = _landing(_random);
             _last = new Vector2(200, 700);
             _script.Enqueue(new PointerStep(true, _last));
             return;

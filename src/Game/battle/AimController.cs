@@ -29,31 +29,201 @@ public sealed class AimController : Component
     public Vector3 endPos;
     public PlayersManager pm = null!;
 
-    public void SetEverything(Vector3 StrPos, Vector3 EndPos) { }
+    /// <summary>Samples taken along an arc; repeated points are dropped.</summary>
+    private const int Segments = 20;
 
-    public void DotsOnorOff(bool state) { }
+    /// <summary>Range of the landing point's x that the player can drag to, in world units.</summary>
+    private const float MinLandingX = 0f, MaxLandingX = 4.25f;
 
-    public void RecordWayPointsBtwnTwoPoints(Vector3 aa, Vector3 bb, float h) { }
+    // A sideways drag moves the landing point as far as it does on a phone drawing 30 frames a second, at any
+    // frame rate: scaled by the real frame time, a drag across the whole screen at 60 frames a second would move
+    // it only 2.5 units, short of the opponent at x = 3.
+    private const float DragFrameSeconds = 1f / 30f;
 
-    public Vector3 SampleParabola(Vector3 start, Vector3 end, float height, float t) => start;
+    /// <summary>Range of the gun's tilt, in degrees.</summary>
+    private const float MaxTilt = 22f;
 
-    public void Aim() { }
+    /// <summary>Where the opponent's throws always land.</summary>
+    private static readonly Vector3 EnemyLanding = new(-3.2f, 0f, 0f);
 
-    public void ThrowManager() { }
+    protected override void Start() => pm = SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true)!;
 
-    public float GetMouseX() => difference;
+    protected override void Update()
+    {
+        // Only the player aims by hand, and only in the player's turn.
+        if (!startAim || pm.whosTurn != TurnBase.Player) return;
+        if (aimControllerType == AimControllerType.Throw) ThrowManager();
+        else if (aimControllerType == AimControllerType.Aim) Aim();
+    }
 
-    public float GetMouseY() => difference;
+    public void SetEverything(Vector3 StrPos, Vector3 EndPos)
+    {
+        wpIndex = 0;
+        startPos = StrPos;
+        endPost = EndPos;
+        startAim = true;
+        DotsOnorOff(true);
+        ShowArc();
+    }
 
-    public void Throw() { }
+    public void DotsOnorOff(bool state)
+    {
+        foreach (var dot in dots) dot.sceneObject.SetActive(state);
+    }
 
-    public void Movement() { }
+    /// <summary>Samples the arc from <paramref name="aa"/> to <paramref name="bb"/> at 21 points into <see cref="points"/>, without repeats.</summary>
+    public void RecordWayPointsBtwnTwoPoints(Vector3 aa, Vector3 bb, float h)
+    {
+        points.Clear();
+        for (int i = 0; i <= Segments; i++)
+        {
+            var p = SampleParabola(aa, bb, h, i / (float)Segments);
+            if (!points.Exists(q => SamePoint(p, q))) points.Add(p);
+        }
+    }
 
-    public void ThrowForEnemy() { }
+    // Samples mirrored about the middle of the arc differ by float rounding only (i / 20 is not exact); they are one point.
+    private static bool SamePoint(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
 
-    public void ThrowForEnemy_Video() { }
+    /// <summary>The point at <paramref name="t"/> (0 to 1) of a parabola that rises <paramref name="height"/> above the chord, square to it, in its vertical plane.</summary>
+    public Vector3 SampleParabola(Vector3 start, Vector3 end, float height, float t)
+    {
+        float q = 2f * t - 1f;
+        float lift = (1f - q * q) * height;
+        var travel = end - start;
+        var at = start + t * travel;
+        if (MathF.Abs(start.Y - end.Y) < 0.1f) return at + new Vector3(0f, lift, 0f);
 
-    public void AimForEnemy() { }
+        var level = new Vector3(travel.X, 0f, travel.Z);
+        var right = Vector3.Cross(travel, level);
+        var up = Vector3.Cross(right, travel);
+        if (end.Y > start.Y) up = -up;
+        var unit = up.Length() > 0.00001f ? Vector3.Normalize(up) : Vector3.Zero;
+        return at + lift * unit;
+    }
 
-    public void ResetEverything() { }
+    /// <summary>The player's gun aim: an up-and-down drag tilts the gun; the release shoots.</summary>
+    public void Aim()
+    {
+        if (Input.pointerHeld)
+        {
+            endPost.Y = Math.Clamp(endPost.Y + GetMouseY(), -MaxTilt, MaxTilt);
+            var e = aimObj!.eulerAngles;
+            aimObj.eulerAngles = new Vector3(e.X, e.Y, endPost.Y);
+        }
+        if (Input.pointerReleased) Release(AnimationStates.Shoot);
+    }
+
+    /// <summary>The player's throw aim: a sideways drag moves the landing point; the release throws.</summary>
+    public void ThrowManager()
+    {
+        if (Vector3.Distance(startPos, endPost) <= 0.1f) return;
+        if (Input.pointerHeld)
+        {
+            endPost = new Vector3(Math.Clamp(endPost.X + GetMouseX(), MinLandingX, MaxLandingX), 0f, 0f);
+            ShowArc();
+        }
+        if (Input.pointerReleased) Release(AnimationStates.Throw);
+    }
+
+    private void Release(AnimationStates releaseState)
+    {
+        startAim = false;
+        DotsOnorOff(false);
+        aimControllerType = AimControllerType.None;
+        pm.playerAC.currentAnimState = releaseState;
+        Help.instance?.DeactiveHelp();
+    }
+
+    /// <summary>Sideways pointer movement since the last frame, scaled by the frame's duration.</summary>
+    public float GetMouseX() => PointerMovement(d => d.X * 150f * DragFrameSeconds);
+
+    /// <summary>Up-and-down pointer movement since the last frame, in degrees of tilt.</summary>
+    public float GetMouseY() => PointerMovement(d => d.Y * 250f);
+
+    private float PointerMovement(Func<Vector3, float> scale)
+    {
+        if (Input.pointerPressed) strPos = PointerViewport();
+        if (!Input.pointerHeld) return difference;
+        endPos = PointerViewport();
+        difference = scale(endPos - strPos);
+        strPos = endPos;
+        return difference;
+    }
+
+    private static Vector3 PointerViewport()
+    {
+        var p = Input.pointerPosition;
+        var screen = new Vector3(p.X, p.Y, 0f);
+        var cam = Camera.main;
+        return cam != null
+            ? cam.ScreenToViewportPoint(screen)
+            : new Vector3(p.X / Math.Max(1, Screen.width), p.Y / Math.Max(1, Screen.height), 0f);
+    }
+
+    /// <summary>Samples the arc again and starts the thrown object's flight along it.</summary>
+    public void Throw()
+    {
+        ShowArc();
+        Movement();
+    }
+
+    /// <summary>Flies the thrown object to the next waypoint; the whole arc takes about one second.</summary>
+    public void Movement()
+    {
+        moveObj!.TweenPosition(points[wpIndex], 1f / points.Count).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            if (wpIndex >= points.Count - 1)
+            {
+                Tweens.Kill(transform);
+                return;
+            }
+            wpIndex++;
+            Movement();
+        });
+    }
+
+    public void ThrowForEnemy()
+    {
+        if (pm.whosTurn != TurnBase.Enemy) return;
+        ThrowForEnemy_Video();
+        pm.enemyAC.currentAnimState = AnimationStates.Throw;
+        Invoke(nameof(ResetEverything), 0.25f);
+    }
+
+    /// <summary>The opponent's fixed throw aim, at the player's side.</summary>
+    public void ThrowForEnemy_Video()
+    {
+        endPost = EnemyLanding;
+        ShowArc();
+    }
+
+    public void AimForEnemy()
+    {
+        aimObj!.localEulerAngles = pm.enemyCM.characterType == CharacterType.StickMan
+            ? new Vector3(45f, 0f, 90f)
+            : new Vector3(16.669f, 60f, 90f);
+        pm.enemyAC.currentAnimState = AnimationStates.Shoot;
+        Invoke(nameof(ResetEverything), 0.25f);
+    }
+
+    public void ResetEverything()
+    {
+        startAim = false;
+        DotsOnorOff(false);
+        aimControllerType = AimControllerType.None;
+    }
+
+    private void ShowArc()
+    {
+        RecordWayPointsBtwnTwoPoints(startPos, endPost, h);
+        PlaceDots();
+    }
+
+    // Dot d sits on waypoint d; an arc with fewer waypoints than dots keeps the spare dots on its last point.
+    private void PlaceDots()
+    {
+        if (points.Count == 0) return;
+        for (int d = 0; d < dots.Count; d++) dots[d].transform.position = points[Math.Min(d, points.Count - 1)];
+    }
 }

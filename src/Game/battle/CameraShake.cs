@@ -17,4 +17,25 @@ public sealed class CameraShake : SingletonInstance<CameraShake>
     /// <summary>How fast <see cref="shakeDuration"/> runs down per second.</summary>
     public float decreaseFactor = 1f;
     public Vector3 originalPos;
+
+    protected override void OnEnable()
+    {
+        camTransform ??= transform;
+        originalPos = camTransform.localPosition;
+    }
+
+    protected override void Update()
+    {
+        var t = camTransform!;
+        if (shakeDuration > 0f)
+        {
+            t.localPosition = originalPos + Rand.insideUnitSphere * shakeAmount;
+            shakeDuration -= Time.deltaTime * decreaseFactor;
+        }
+        else
+        {
+            shakeDuration = 0f;
+            t.localPosition = originalPos;
+        }
+    }
 }

@@ -20,5 +20,23 @@ public sealed class Effects : SingletonInstance<Effects>
     /// <summary>Its children are explosion effects; one is named "GrenadeExplosionFire".</summary>
     public SceneObject explosionObj = null!;
 
-    public void PlayEffects(string name, bool state) { }
+    /// <summary>Plays (<paramref name="state"/> true) or stops the effect of that exact name; other names do nothing.</summary>
+    public void PlayEffects(string name, bool state)
+    {
+        var effect = name switch
+        {
+            "Pow" => pow,
+            "MagicFieldYellow" => spawnEffect,
+            "MagicCircleSimpleYellow" => magicCircle,
+            "KissEffect" => kissEffect,
+            "ConfettiBlastRainbow" => confettiBlast,
+            "BloodDripping" => bloodDripping,
+            "BloodExplosion" => bloodExplosion,
+            "KissEffect_Enemy" => kissEffect_Enemy,
+            _ => null,
+        };
+        if (effect == null) return;
+        if (state) effect.Play();
+        else effect.Stop();
+    }
 }

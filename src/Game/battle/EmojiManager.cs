@@ -23,9 +23,42 @@ public sealed class EmojiManager : SingletonInstance<EmojiManager>
     public ParticleEffect EmojiInjured = null!;
     public PlayersManager pm = null!;
 
-    public ParticleEffect GetEmoji(EmojiTypes EmojiType) => emojiKissed;
+    protected override void Start()
+    {
+        pm = SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true)!;
+        // Taller figures need the emoji higher above their heads.
+        float raise = pm.playerCM.characterType == CharacterType.Humanoid ? 0.5f
+            : pm.enemyCM.characterType == CharacterType.Girls ? 2f
+            : 0f;
+        playerPos.Y += raise;
+        enemyPos.Y += raise;
+    }
 
-    public void PlaceAndPlayEmojiEffect(bool OnPlayer, Vector3 OnTop, EmojiTypes EmojiTypes) { }
+    /// <summary>The effect of an emoji kind; <see cref="EmojiTypes.None"/> has none.</summary>
+    public ParticleEffect GetEmoji(EmojiTypes EmojiType) => EmojiType switch
+    {
+        EmojiTypes.EmojiKissed => emojiKissed,
+        EmojiTypes.EmojiLaughing => EmojiLaughing,
+        EmojiTypes.EmojiScared => EmojiScared,
+        EmojiTypes.EmojiSurprized => EmojiSurprized,
+        EmojiTypes.EmojiSadCry => EmojiSadCry,
+        EmojiTypes.EmojiHappy => EmojiHappy,
+        EmojiTypes.EmojiAngry => EmojiAngry,
+        EmojiTypes.EmojiBlush => EmojiBlush,
+        EmojiTypes.EmojiDead => EmojiDead,
+        EmojiTypes.EmojiEvilLaugh => EmojiEvilLaugh,
+        EmojiTypes.EmojiInjured => EmojiInjured,
+        _ => throw new NotImplementedException($"No emoji effect for {EmojiType}."),
+    };
 
-    public void StopEmojiEffect(EmojiTypes EmojiTypes) { }
+    /// <summary>Shows an emoji at <paramref name="OnTop"/>, or at the side's default spot when that is (0, 0, 0).</summary>
+    public void PlaceAndPlayEmojiEffect(bool OnPlayer, Vector3 OnTop, EmojiTypes EmojiTypes)
+    {
+        var effect = GetEmoji(EmojiTypes);
+        if (OnTop.LengthSquared() < 1e-10f) OnTop = OnPlayer ? playerPos : enemyPos;
+        effect.transform.position = OnTop;
+        effect.Play();
+    }
+
+    public void StopEmojiEffect(EmojiTypes EmojiTypes) => GetEmoji(EmojiTypes).Stop();
 }

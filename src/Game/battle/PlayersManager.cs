@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Platform;
 
 namespace Game;
@@ -30,17 +32,156 @@ public sealed class PlayersManager : Component
     /// <summary>The fourteen display names in award order.</summary>
     public List<string> orderOfWeapons = new(WeaponNames.AwardOrder);
 
-    public void SetWeaponsProperties(WeaponsHolder WH) { }
+    // A battle always has weapons to fight with, even when the stored list is damaged and reads as empty.
+    private static readonly string[] FallbackWeapons = { WeaponNames.AwardOrder[0], WeaponNames.AwardOrder[1] };
 
-    public void ChangeArrowPointingTo(string n) { }
+    // The screens may come up after this component in the scene; the switcher is then found by type.
+    private static UIManager Ui => UIManager.instance ?? SceneObject.FindObjectOfType<UIManager>(includeInactive: true)!;
 
-    public void GetPlayerWeaponsFromTotalWeapons() { }
+    protected override void Awake()
+    {
+        instance = this;
+        FindCombatants();
+        ShowEnemyName();
+        if (enemyCM.characterType == CharacterType.StickMan) enemyCM.character.material.color = Loading.player2Data.color;
+        SetWeaponsProperties(playerWH);
+        SetWeaponsProperties(enemyWH);
+        ChangeArrowPointingTo("P");
+        GetPlayerWeaponsFromTotalWeapons();
+        SetWeaponWheelWeapons();
+        ActivateHelp();
+    }
 
-    public void SetWeaponWheelWeapons() { }
+    private void FindCombatants()
+    {
+        playerWH = player.GetComponent<WeaponsHolder>()!;
+        playerAim = player.GetComponent<AimController>()!;
+        playerCM = player.GetComponent<CharacterManager>()!;
+        playerAC = player.GetComponent<AnimationController>()!;
+        enemyWH = enemy.GetComponent<WeaponsHolder>()!;
+        enemyAim = enemy.GetComponent<AimController>()!;
+        enemyCM = enemy.GetComponent<CharacterManager>()!;
+        enemyAC = enemy.GetComponent<AnimationController>()!;
+        enemyController = enemy.GetComponent<EnemyController>()!;
+    }
 
-    public void AssignWeaponsToPlayerAndEnemy() { }
+    private void ShowEnemyName()
+    {
+        enemyName = Loading.player2Data.name;
+        var label = Ui.ig.enemyNameTxt;
+        // 25 points for a three-letter name, 7 points less for every six letters more.
+        label.fontSize = 25f - 7f * (enemyName.Length - 3) / 6f;
+        label.text = enemyName;
+    }
 
-    public void ActivateHelp() { }
+    public void SetWeaponsProperties(WeaponsHolder WH)
+    {
+        WH.kick.damageRate = CatalogueRate(WeaponType.Kick);
+        WH.bomb.damageRate = CatalogueRate(WeaponType.Bomb);
+        WH.eagle.damageRate = CatalogueRate(WeaponType.Eagle);
+        WH.giant.damageRate = CatalogueRate(WeaponType.Giant);
+        WH.knife.damageRate = CatalogueRate(WeaponType.Knife);
+        WH.carHandler.damageRate = CatalogueRate(WeaponType.Car);
+        WH.nuclear.damageRate = CatalogueRate(WeaponType.Nuclear);
+        WH.pianoHandler.damageRate = CatalogueRate(WeaponType.Piano);
+        WH.flyKiss.damageRate = CatalogueRate(WeaponType.FlyingKiss);
+        WH.teddyBear.damageRate = CatalogueRate(WeaponType.TeddyBear);
+        WH.roadRoller.damageRate = CatalogueRate(WeaponType.RoadRoller);
+    }
 
-    public void TriggerAnimation(WeaponType WeapongType, AnimationController ac) { }
+    private int CatalogueRate(WeaponType type) => totalWeapons.FindByType(type).damageRate;
+
+    public void ChangeArrowPointingTo(string n)
+    {
+        float s = n == "P" ? -1f : 1f;
+        var t = arrow.transform;
+        Tweens.Kill(t);
+        t.position = new Vector3(3.75f * s, 0.825f, 0f);
+        t.TweenLocalPositionX(4f * s, 0.5f).SetEase(Ease.Flash).SetLoops(-1, LoopType.Yoyo);
+        t.eulerAngles = new Vector3(0f, 0f, 90f * s);
+    }
+
+    public void GetPlayerWeaponsFromTotalWeapons()
+    {
+        if (ShopManager.playerWeapons.Count > 0)
+        {
+            playerWeapons.totalWeapons = ShopManager.playerWeapons;
+        }
+        else
+        {
+            var names = GameEssentials.instance?.sd.GetPlayerWeapons() ?? Array.Empty<string>();
+            var list = WeaponsNamed(names);
+            playerWeapons.totalWeapons = list.Count > 0 ? list : WeaponsNamed(FallbackWeapons);
+        }
+        enemyWeapons.totalWeapons = playerWeapons.totalWeapons;
+    }
+
+    // A fresh list, so that the catalogue or the shop's shared list is never cleared through a list it shares.
+    private List<Weapon> WeaponsNamed(IEnumerable<string> names)
+    {
+        var list = new List<Weapon>();
+        foreach (var name in names)
+        {
+            var w = totalWeapons.FindByName(name);
+            w.isLocked = false;
+            if (!list.Contains(w)) list.Add(w);
+        }
+        return list;
+    }
+
+    public void SetWeaponWheelWeapons()
+    {
+        var weapons = playerWeapons.totalWeapons;
+        int i = 0;
+        var slots = wwm.weaponsUI;
+        for (int k = 0; k < slots.Count; k++)
+        {
+            var w = weapons[i];
+            var slot = slots[k];
+            slot.weaponName = w.weaponName;
+            slot.weaponEmoji!.sprite = w.weaponSprite;
+            float size = WeaponNames.HasSmallWheelIcon(w.weaponName ?? "") ? 80f : 100f;
+            RectTransform.Of(slot.weaponEmoji.sceneObject).sizeDelta = new Vector2(size, size);
+            slot.damageRateTxt!.text = RateText(w);
+            slots[k] = slot;
+            slot.weaponImg!.sceneObject.name = w.weaponName ?? "";
+            i = Next(i, weapons.Count);
+        }
+
+        if (weapons.Count < 9) return;
+        Ui.wwm.ActivateExtraButtons();
+        foreach (var button in wwm.extraWeaponBtns)
+        {
+            var w = weapons[i];
+            button.sceneObject.name = w.weaponName ?? "";
+            button.transform.GetChild(0).sceneObject.GetComponent<Image>()!.sprite = w.weaponSprite;
+            button.transform.GetChild(1).sceneObject.GetComponent<Label>()!.text = RateText(w);
+            i = Next(i, weapons.Count);
+        }
+    }
+
+    private static int Next(int i, int count) => i + 1 == count ? 0 : i + 1;
+
+    private static string RateText(Weapon w) => w.damageRate.ToString(CultureInfo.InvariantCulture);
+
+    public void AssignWeaponsToPlayerAndEnemy()
+    {
+        GetPlayerWeaponsFromTotalWeapons();
+        SetWeaponWheelWeapons();
+    }
+
+    public void ActivateHelp() => Help.instance?.ActivateSpinWheelHelp();
+
+    public void TriggerAnimation(WeaponType WeapongType, AnimationController ac) => ac.currentAnimState = PoseFor(WeapongType);
+
+    private static AnimationStates PoseFor(WeaponType type) => type switch
+    {
+        WeaponType.Kick => AnimationStates.Kick,
+        WeaponType.Knife or WeaponType.Bomb or WeaponType.TeddyBear => AnimationStates.Aim,
+        WeaponType.AssultRifle or WeaponType.FlameThrower or WeaponType.RocketLauncer => AnimationStates.ShootPos,
+        WeaponType.FlyingKiss => AnimationStates.Kiss,
+        WeaponType.Nuclear => AnimationStates.NuclearButtonPress,
+        WeaponType.Piano => AnimationStates.PullDown,
+        _ => AnimationStates.Idle,
+    };
 }

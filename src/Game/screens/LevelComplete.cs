@@ -1,8 +1,12 @@
+using System.Globalization;
 using Platform;
 
 namespace Game;
 
-/// <summary>The level-complete screen: awards XP and the next weapon, and loads the next level.</summary>
+/// <summary>
+/// The level-complete screen. When first shown it awards 50 to 99 XP and the weapon that follows the last one gained
+/// in the award order, and stores both; its button loads the next level and then raises the stored level.
+/// </summary>
 public sealed class LevelComplete : Singleton<LevelComplete>
 {
     public int earnedXP;
@@ -16,9 +20,45 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     public GameEssentials gameEssentials = null!;
 
     /// <summary>The scene's battle manager, looked up on every read.</summary>
-    public PlayersManager? pm => SceneObject.FindObjectOfType<PlayersManager>();
+    public PlayersManager? pm => SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true);
 
-    public void AddNewWeaponToTheList() { }
+    protected override void Start()
+    {
+        gameEssentials = GameEssentials.instance!;
+        var sd = gameEssentials.sd;
+        earnedXP = Rand.Range(50, 100);
+        totalXP = sd.GetTotalXP();
+        earnedXPTxt.text = Number(earnedXP);
+        beforeXPTxt.text = "XP " + Number(totalXP);
+        totalXP += earnedXP;
+        totalXPTxt.text = Number(totalXP);
+        sd.SetTotalXP(totalXP);
+        AddNewWeaponToTheList();
+    }
 
-    public void NextLevel() { }
+    /// <summary>
+    /// Stores the weapon after the last one gained in the award order ("Bomb" when that one is not in the order);
+    /// nothing after "Road Roller", and nothing when the stored list already holds it.
+    /// </summary>
+    public void AddNewWeaponToTheList()
+    {
+        var sd = gameEssentials.sd;
+        IReadOnlyList<string> order = pm?.orderOfWeapons ?? WeaponNames.AwardOrder;
+        var owned = sd.GetPlayerWeapons();
+        // A damaged stored list reads as empty; it has no last weapon, which counts as one outside the order.
+        int i = owned.Length == 0 ? -1 : IndexOf(order, owned[^1]);
+        if (i < order.Count - 1) sd.SetPlayerWeapons(order[i + 1]);
+    }
+
+    /// <summary>The next-level button's operation: loads the stored level's scene, then raises the stored level and writes the store to disk.</summary>
+    public void NextLevel() => gameEssentials.sl.LoadNextScene(gameEssentials.sd.SaveLevel);
+
+    private static int IndexOf(IReadOnlyList<string> order, string name)
+    {
+        for (int i = 0; i < order.Count; i++)
+            if (order[i] == name) return i;
+        return -1;
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

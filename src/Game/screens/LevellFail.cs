@@ -2,7 +2,7 @@ using Platform;
 
 namespace Game;
 
-/// <summary>The level-failed screen: retries the same level.</summary>
+/// <summary>The level-failed screen: its button plays the same level again; level, XP and weapons stay as they are.</summary>
 public sealed class LevellFail : Singleton<LevellFail>
 {
     public Button retryBtn = null!;
@@ -10,5 +10,8 @@ public sealed class LevellFail : Singleton<LevellFail>
     public Label tagTxt = null!;
     public GameEssentials gameEssentials = null!;
 
-    public void RetryLevel() { }
+    protected override void Start() => gameEssentials = GameEssentials.instance!;
+
+    /// <summary>The retry button's operation.</summary>
+    public void RetryLevel() => gameEssentials.sl.LoadSameScene();
 }

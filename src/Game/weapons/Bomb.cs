@@ -22,7 +22,34 @@ public sealed class Bomb : Component
     public PlayersManager pm = null!;
     public CharacterManager cm = null!;
 
-    public void GetBombReady() { }
+    protected override void Start()
+    {
+        // A thrown clone keeps the links of the hand bomb it was cloned from.
+        pm ??= SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true)!;
+        cm ??= GetComponentInParent<CharacterManager>()!;
+    }
 
-    public void BombBlast() { }
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("Ground") || CompareTag("Untagged")) return;
+        BombBlast();
+        cm.GetComponent<AnimationController>()!.Invoke(nameof(AnimationController.ToIdle), 0.5f);
+    }
+
+    public void GetBombReady()
+    {
+        rb = GetComponent<RigidBody>();
+        col = GetComponent<Collider>();
+        meshRenderer = GetComponent<MeshRenderer>();
+    }
+
+    /// <summary>Explodes the bomb and leaves it spent and hidden where it is.</summary>
+    public void BombBlast()
+    {
+        blast.Play();
+        sceneObject.tag = "Untagged";
+        if (rb != null) rb.isKinematic = true;
+        if (meshRenderer != null) meshRenderer.enabled = false;
+        fuse.sceneObject.SetActive(false);
+    }
 }

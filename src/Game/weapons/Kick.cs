@@ -8,9 +8,20 @@ public sealed class Kick : Component
     public int damageRate;
     public CharacterManager cm = null!;
 
-    public void GotoEnemy() { }
+    protected override void Awake() => cm = GetComponentInParent<CharacterManager>()!;
 
-    public void GetBack() { }
+    public void GotoEnemy() => cm.MoveToEnemy();
 
-    public void ResetKick() { }
+    /// <summary>The kicker walks back and the kick is put away, ready to hit again next time.</summary>
+    public void GetBack()
+    {
+        cm.SetPostionBack();
+        ResetKick();
+    }
+
+    public void ResetKick()
+    {
+        sceneObject.tag = "kick";
+        sceneObject.SetActive(false);
+    }
 }

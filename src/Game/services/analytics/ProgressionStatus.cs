@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>Where a level stands in an analytics progression event.</summary>
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

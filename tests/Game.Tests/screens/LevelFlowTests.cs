@@ -1,0 +1,90 @@
+using Game.Tests.services;
+using Platform;
+
+namespace Game.Tests.screens;
+
+[Collection("Game")]
+public class LevelFlowTests
+{
+    /// <summary>A build of <paramref name="count"/> scenes: the search with the services, battles, and a last scene no level picks.</summary>
+    private static SceneTester Build(int count, Action<IPreferenceStore>? prefs = null)
+    {
+        var list = new SceneBuildList().Add("search", _ => ServicesObject.Build());
+        for (int i = 1; i < count - 1; i++) list.Add($"level{i}", TestBattle.Scene(_ => { }));
+        list.Add("showcase", _ => { });
+        var store = new MemoryPreferenceStore();
+        prefs?.Invoke(store);
+        var t = new SceneTester(list, "search", seed: 3, prefs: store);
+        // The search screen's way into the battles.
+        GameEssentials.instance!.sl.LoadNextScene();
+        t.Step(2);
+        return t;
+    }
+
+    private static void WinAndGoOn(SceneTester t)
+    {
+        t.Find<UIManager>()!.ActivateLC();
+        t.Step();
+        t.PressButton("NextBtn");
+        t.Step();
+    }
+
+    [Theory]
+    [InlineData(5, new[] { 1, 1, 2, 3 })]
+    [InlineData(3, new[] { 1, 1, 1, 1 })]
+    public void Each_victory_loads_the_scene_of_the_level_just_won_and_raises_the_stored_level(int scenes, int[] played)
+    {
+        var t = Build(scenes);
+        var seen = new List<int> { t.World.Scenes.activeSceneIndex };
+
+        for (int win = 1; win < played.Length; win++)
+        {
+            WinAndGoOn(t);
+            seen.Add(t.World.Scenes.activeSceneIndex);
+            Assert.Equal(win + 1, t.Prefs.GetInt("LevelNumber", -1));
+        }
+
+        Assert.Equal(played, seen);
+    }
+
+    [Fact]
+    public void Past_the_numbered_levels_each_victory_loads_a_level_scene_drawn_anew()
+    {
+        var t = Build(5, p => p.SetInt("LevelNumber", 4));
+        var seen = new HashSet<int>();
+
+        for (int win = 0; win < 20; win++)
+        {
+            WinAndGoOn(t);
+            seen.Add(t.World.Scenes.activeSceneIndex);
+        }
+
+        Assert.Equal(new[] { 1, 2, 3 }, seen.Order());
+        Assert.Equal(24, t.Prefs.GetInt("LevelNumber", -1));
+    }
+
+    [Fact]
+    public void Retrying_reloads_the_same_scene_and_keeps_level_XP_and_weapons()
+    {
+        var t = Build(5, p =>
+        {
+            p.SetInt("LevelNumber", 2);
+            p.SetInt("totalXP", 70);
+        });
+        var weapons = GameEssentials.instance!.sd.GetPlayerWeapons();
+        var battle = t.Find<UIManager>()!;
+        int loads = t.World.Scenes.loadCount;
+
+        battle.ActivateLF();
+        t.Step();
+        t.PressButton("RetryBtn");
+        t.Step();
+
+        Assert.True(battle.IsDestroyed);
+        Assert.Equal(("level2", loads + 1), (t.World.Scenes.activeSceneName, t.World.Scenes.loadCount));
+        Assert.Equal(2, t.Prefs.GetInt("LevelNumber", -1));
+        Assert.Equal(70, t.Prefs.GetInt("totalXP", -1));
+        Assert.Equal(weapons, GameEssentials.instance!.sd.GetPlayerWeapons());
+        Assert.False(t.Find<LevelComplete>()!.sceneObject.activeSelf);
+    }
+}

@@ -126,6 +126,7 @@ public static class StageEffects
     public static ParticleEffect Emoji(string name, Transform? parent, Color tint) => Make(name, parent, fx =>
     {
         Burst(fx, 1, 1.6f, 0.45f, 0.95f);
+        fx.sprite = new Sprite(EmojiArt.Get(name));
         fx.shape = EmitShape.Cone;
         fx.coneAngle = 0;
         fx.sizeOverLifetime = 1.15f;

@@ -14,6 +14,9 @@ public sealed class BattleBot : IPointerDriver
     /// <summary>Frames the bot waits before acting on something new, as a player takes a moment to react.</summary>
     private const int ThinkFrames = 20;
 
+    /// <summary>Frames the bot looks at a result screen before pressing its button.</summary>
+    private const int ReadResultFrames = 150;
+
     /// <summary>Canvas units the pointer moves in one frame of a drag.</summary>
     private const float DragStep = 12f;
 
@@ -62,7 +65,8 @@ public sealed class BattleBot : IPointerDriver
             _waited = 0;
             return;
         }
-        if (++_waited < ThinkFrames) return;
+        bool result = button.GetComponentInParent<LevelComplete>() != null || button.GetComponentInParent<LevellFail>() != null;
+        if (++_waited < (result ? ReadResultFrames : ThinkFrames)) return;
         _waited = 0;
         var at = button.GetComponent<RectTransform>()!.GetCanvasRect().center;
         _script.Enqueue(new PointerStep(true, at));

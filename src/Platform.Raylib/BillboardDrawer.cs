@@ -67,15 +67,14 @@ internal sealed class BillboardDrawer(GpuResources gpu)
         }
     }
 
-    /// <summary>Every live particle as a soft disc of its size (world units) and colour, turned by its rotation (degrees).</summary>
+    /// <summary>Every live particle as its effect's sprite (a soft disc by default) of its size (world units) and colour, turned by its rotation (degrees).</summary>
     public void Particles(IReadOnlyList<ParticleEffect> effects)
     {
-        if (effects.Count == 0) return;
-        Rlgl.SetTexture(gpu.TextureOf(gpu.SoftDot).Id);
         for (int e = 0; e < effects.Count; e++)
         {
             var fx = effects[e];
             if (!fx.isActiveAndEnabled) continue;
+            Rlgl.SetTexture(gpu.TextureOf(fx.sprite?.texture ?? gpu.SoftDot).Id);
             foreach (ref readonly var p in fx.particles.AsSpan())
             {
                 if (p.color.a <= 0f || p.size <= 0f) continue;

@@ -61,7 +61,8 @@ internal sealed class CanvasDrawer : IDisposable
     private unsafe void DrawLabel(Label label, Color color)
     {
         if (string.IsNullOrEmpty(label.text)) return;
-        float px = label.fontSize * _scale;
+        // Text grows and shrinks with its rect, as a scaled or pulsing label would.
+        float px = label.fontSize * label.rectTransform.GetCanvasScale().Y * _scale;
         if (px < 1f) return;
         var font = label.bold ? _fonts.Bold : _fonts.Regular;
         float spacing = _fonts.IsBuiltIn ? px / 10 : 0;

@@ -14,6 +14,9 @@ public sealed class BattleBot : IPointerDriver
     /// <summary>Frames the bot waits before acting on something new, as a player takes a moment to react.</summary>
     private const int ThinkFrames = 20;
 
+    /// <summary>Frames the bot looks at a result screen before pressing its button.</summary>
+    private const int ReadResultFrames = 150;
+
     /// <summary>Canvas units the pointer moves in one frame of a drag.</summary>
     private const float DragStep = 12f;
 
@@ -23,7 +26,14 @@ public sealed class BattleBot : IPointerDriver
     private int _waited;
     private float? _throwTarget;
 
-    public BattleBot(int seed) => _random = new RandomSource(seed ^ 0x5EED);
+    private readonly Func<RandomSource, float> _landing;
+
+    /// <param name="landing">Chooses where a throw should land (x on the stage); by default mostly at the opponent.</param>
+    public BattleBot(int seed, Func<RandomSource, float>? landing = null)
+    {
+        _random = new RandomSource(seed ^ 0x5EED);
+        _landing = landing ?? (r => r.Range(2.6f, 3.5f));
+    }
 
     /// <summary>Presses made so far, for summaries and tests.</summary>
     public int Presses { get; private set; }
@@ -55,7 +65,8 @@ public sealed class BattleBot : IPointerDriver
             _waited = 0;
             return;
         }
-        if (++_waited < ThinkFrames) return;
+        bool result = button.GetComponentInParent<LevelComplete>() != null || button.GetComponentInParent<LevellFail>() != null;
+        if (++_waited < (result ? ReadResultFrames : ThinkFrames)) return;
         _waited = 0;
         var at = button.GetComponent<RectTransform>()!.GetCanvasRect().center;
         _script.Enqueue(new PointerStep(true, at));
@@ -94,8 +105,7 @@ public sealed class BattleBot : IPointerDriver
     {
         if (_throwTarget == null)
         {
-            // Mostly at the opponent, sometimes short or long, as a person's throws go.
-            _throwTarget = _random.Range(2.2f, 3.8f);
+            _throwTarget = _landing(_random);
             _last = new Vector2(200, 700);
             _script.Enqueue(new PointerStep(true, _last));
             return;

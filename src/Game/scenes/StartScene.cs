@@ -20,6 +20,8 @@ public static class StartScene
         var canvas = new SceneObject("Canvas");
         canvas.AddComponent<Canvas>();
         var screen = canvas.AddComponent<StartScreen>();
+        UiKit.Backdrop("TitleBand", canvas.transform, UiKit.Top, new Vector2(0, -220), new Vector2(1080, 290),
+            new Color(0.1f, 0.16f, 0.32f, 0.72f));
         UiKit.Label("Title", canvas.transform, UiKit.Top, new Vector2(0, -260), new Vector2(1000, 180), "STICK BATTLE", 120,
             Color.White);
         UiKit.Label("Subtitle", canvas.transform, UiKit.Top, new Vector2(0, -390), new Vector2(1000, 80),

@@ -73,6 +73,9 @@ public sealed class ParticleEffect : Component
     /// <summary>Emission pauses while this many particles are alive.</summary>
     public int maxParticles = 500;
 
+    /// <summary>The picture each particle shows (tinted by its colour); null draws a soft round dot.</summary>
+    public Sprite? sprite;
+
     /// <summary>The live particles, in world space, rewritten by every particle update (an IReadOnlyList, with AsSpan for drawing).</summary>
     public ParticleList particles => _particles;
 

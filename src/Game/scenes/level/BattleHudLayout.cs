@@ -15,6 +15,9 @@ public static class BattleHudLayout
 
     private static readonly Vector2 BarSize = new(420, 64);
 
+    /// <summary>Scale of the name labels, and the font size of a short name at that scale.</summary>
+    private const float NameScale = 2, NameFontSize = 24;
+
     public static HudWidgets Build(Transform parent)
     {
         var root = Fill("InGame", parent).transform;
@@ -35,7 +38,7 @@ public static class BattleHudLayout
         var xp = Label("XpTxt", band.transform, Top, new Vector2(42, -178), new Vector2(140, 64), "0", 44, HudColors.Gold, TextAlignment.MiddleLeft);
 
         var pillSize = new Vector2(780, 100);
-        var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 720), pillSize, HudColors.Pill, Panel(pillSize), Middle);
+        var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 740), pillSize, HudColors.Pill, Panel(pillSize), Middle);
         var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, "Spin the wheel!", 64, HudColors.Text);
 
         return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg);
@@ -45,7 +48,10 @@ public static class BattleHudLayout
     private static (Label name, Image bar, Label health) Side(string side, Transform band, Vector2 corner, float inward, string name,
         TextAlignment align, FillOrigin origin)
     {
-        var nameTxt = Label(side + "NameTxt", band, corner, new Vector2(40 * inward, -36), new Vector2(BarSize.X, 64), name, 46, HudColors.Text, align);
+        // Drawn at twice its size: the battle sizes the opponent's name from 25 down, for names from three letters up.
+        var nameTxt = Label(side + "NameTxt", band, corner, new Vector2(40 * inward, -36), new Vector2(BarSize.X, 64) / NameScale, name,
+            NameFontSize, HudColors.Text, align);
+        nameTxt.transform.localScale = new Vector3(NameScale, NameScale, 1);
         var track = Backdrop(side + "HealthBar", band, corner, new Vector2(40 * inward, -112), BarSize, Color.White,
             Art(UiArt.HealthBarFrame((int)BarSize.X, (int)BarSize.Y)));
         var inner = BarSize - new Vector2(2 * UiArt.HealthBarBorder((int)BarSize.Y));

@@ -104,8 +104,9 @@ public static class CombatantBuilder
             var o = new SceneObject("Dot " + i, holder.transform);
             var dot = o.AddComponent<SpriteRenderer>();
             dot.sprite = sprite;
-            dot.size = new Vector2(0.16f, 0.16f);
-            dot.color = new Color(1, 1, 1, 0.9f);
+            // Warm and a little larger than a pebble, so that the arc reads against both sky and grass.
+            dot.size = new Vector2(0.24f, 0.24f);
+            dot.color = new Color(1f, 0.85f, 0.2f, 1f);
             o.SetActive(false);
             dots.Add(dot);
         }

@@ -43,19 +43,19 @@ public static class EffectsRig
         em.playerPos = PlayerEmojiSpot;
         em.enemyPos = EnemyEmojiSpot;
         var t = o.transform;
-        ParticleEffect Face(EmojiTypes type, Color tint) => StageEffects.Emoji(type.ToString(), t, tint);
-        var yellow = new Color(1f, 0.8f, 0.2f);
-        em.emojiKissed = Face(EmojiTypes.EmojiKissed, yellow);
-        em.EmojiLaughing = Face(EmojiTypes.EmojiLaughing, yellow);
-        em.EmojiScared = Face(EmojiTypes.EmojiScared, new Color(0.7f, 0.85f, 1f));
-        em.EmojiSurprized = Face(EmojiTypes.EmojiSurprized, yellow);
-        em.EmojiSadCry = Face(EmojiTypes.EmojiSadCry, new Color(0.55f, 0.75f, 1f));
-        em.EmojiHappy = Face(EmojiTypes.EmojiHappy, yellow);
-        em.EmojiAngry = Face(EmojiTypes.EmojiAngry, new Color(1f, 0.35f, 0.2f));
-        em.EmojiBlush = Face(EmojiTypes.EmojiBlush, new Color(1f, 0.6f, 0.6f));
-        em.EmojiDead = Face(EmojiTypes.EmojiDead, new Color(0.75f, 0.75f, 0.7f));
-        em.EmojiEvilLaugh = Face(EmojiTypes.EmojiEvilLaugh, new Color(0.7f, 0.35f, 0.9f));
-        em.EmojiInjured = Face(EmojiTypes.EmojiInjured, yellow);
+        // The faces carry their own colours, so the particles stay untinted.
+        ParticleEffect Face(EmojiTypes type) => StageEffects.Emoji(type.ToString(), t, Color.White);
+        em.emojiKissed = Face(EmojiTypes.EmojiKissed);
+        em.EmojiLaughing = Face(EmojiTypes.EmojiLaughing);
+        em.EmojiScared = Face(EmojiTypes.EmojiScared);
+        em.EmojiSurprized = Face(EmojiTypes.EmojiSurprized);
+        em.EmojiSadCry = Face(EmojiTypes.EmojiSadCry);
+        em.EmojiHappy = Face(EmojiTypes.EmojiHappy);
+        em.EmojiAngry = Face(EmojiTypes.EmojiAngry);
+        em.EmojiBlush = Face(EmojiTypes.EmojiBlush);
+        em.EmojiDead = Face(EmojiTypes.EmojiDead);
+        em.EmojiEvilLaugh = Face(EmojiTypes.EmojiEvilLaugh);
+        em.EmojiInjured = Face(EmojiTypes.EmojiInjured);
         return em;
     }
 }

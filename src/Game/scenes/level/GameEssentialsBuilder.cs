@@ -20,10 +20,13 @@ public static class GameEssentialsBuilder
         return ge;
     }
 
+    // The clips never change, so they are synthesised once per run rather than at every scene load.
+    private static readonly Lazy<IReadOnlyList<SoundRecipe>> Recipes = new(SoundLibrary.Create);
+
     /// <summary>One table entry per synthesised sound, in the recipes' order, with their playback settings.</summary>
     public static Sounds[] SoundTable() =>
     [
-        .. SoundLibrary.Create().Select(r => new Sounds
+        .. Recipes.Value.Select(r => new Sounds
         {
             name = r.name, clip = r.clip, volume = r.volume, loop = r.loop, pitch = r.pitch, priority = r.priority, mute = r.mute,
         }),

@@ -33,7 +33,18 @@ public static class HelpLayout
     private static SceneObject Hint(string name, Transform root, Vector2 handStart, string text, Sprite finger)
     {
         var hint = Rect(name, root, Middle, Vector2.Zero, new Vector2(1080, 1920));
-        Label("Text", hint.transform, Middle, new Vector2(0, 560), new Vector2(960, 90), text, 50, HudColors.Text);
+        // A dark band under the words keeps them readable over the bright sky.
+        var words = Rect("Text", hint.transform, Middle, new Vector2(0, 560), new Vector2(960, 90));
+        var band = words.AddComponent<Image>();
+        band.color = new Color(0.08f, 0.12f, 0.25f, 0.7f);
+        band.sprite = Panel(new Vector2(960, 90));
+        band.raycastTarget = false;
+        var label = words.AddComponent<Label>();
+        label.text = text;
+        label.fontSize = 50;
+        label.color = HudColors.Text;
+        label.bold = true;
+        label.raycastTarget = false;
         Backdrop("Hand", hint.transform, Middle, handStart, new Vector2(130, 130), Color.White, finger);
         hint.SetActive(false);
         return hint;

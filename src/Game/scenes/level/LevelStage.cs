@@ -9,8 +9,8 @@ namespace Game;
 /// </summary>
 public static class LevelStage
 {
-    /// <summary>The main camera's rest place: far enough back that x from -5 to 5 fills the portrait width at the figures.</summary>
-    public static readonly Vector3 CameraPosition = new(0, 2.7f, -16.5f);
+    /// <summary>The main camera's rest place: far enough back that x from -4.9 to 4.9 fills the portrait width at the figures.</summary>
+    public static readonly Vector3 CameraPosition = new(0, 2.7f, -15f);
 
     /// <summary>Tilted down a little, in degrees, so that the figures' feet sit a little below the middle of the screen.</summary>
     public const float CameraPitch = 6f;

@@ -6,7 +6,7 @@ namespace Game;
 
 /// <summary>
 /// Lays out the two result screens, each a card over the dimmed battle: the level-complete card with the XP earned,
-/// the total before and after and a button to the next level; the level-failed card with a retry button.
+/// the total before and after and a button to the next level; the level-failed card with a crying face and a retry button.
 /// Both start hidden; the screen switcher shows one of them when the battle ends.
 /// </summary>
 public static class ResultScreenLayout
@@ -16,7 +16,7 @@ public static class ResultScreenLayout
     public static LevelCompleteWidgets BuildLevelComplete(Transform parent)
     {
         var card = Card("LevelComplete", parent, out var root);
-        var title = Label("LcTxt", card, Top, new Vector2(0, -70), new Vector2(800, 120), "LEVEL COMPLETE!", 86, HudColors.Go);
+        var title = Label("LcTxt", card, Top, new Vector2(0, -70), new Vector2(800, 120), "LEVEL COMPLETE!", 76, HudColors.Go);
         var tag = Label("TagTxt", card, Top, new Vector2(0, -190), new Vector2(800, 70), "You won the battle", 46, HudColors.Ink, bold: false);
         Label("EarnedCaption", card, Top, new Vector2(0, -320), new Vector2(800, 60), "XP EARNED", 44, HudColors.Ink);
         var earned = Label("EarnedXPTxt", card, Top, new Vector2(0, -390), new Vector2(800, 150), "0", 130, HudColors.Retry);
@@ -31,7 +31,8 @@ public static class ResultScreenLayout
     {
         var card = Card("LevelFail", parent, out var root);
         var title = Label("LfTxt", card, Top, new Vector2(0, -110), new Vector2(800, 130), "LEVEL FAILED", 90, HudColors.Versus);
-        var tag = Label("TagTxt", card, Top, new Vector2(0, -260), new Vector2(800, 140), "Your opponent won this one. Try again!", 48, HudColors.Ink, bold: false);
+        var tag = Label("TagTxt", card, Top, new Vector2(0, -250), new Vector2(800, 70), "Your opponent won this time", 48, HudColors.Ink, bold: false);
+        Backdrop("Face", card, Middle, new Vector2(0, -10), new Vector2(300, 300), Color.White, Art(EmojiArt.Get(nameof(EmojiTypes.EmojiSadCry))));
         var retry = Button("RetryBtn", card, Bottom, new Vector2(0, 90), ButtonSize, HudColors.Retry, Panel(ButtonSize), "RETRY", 66);
         return new LevelFailWidgets(root, retry, title, tag);
     }

@@ -84,13 +84,13 @@ public static class StageEffects
         fx.colorOverLifetime = new ColorGradient(color, Fade(color));
     });
 
-    /// <summary>A ball of fire and smoke.</summary>
+    /// <summary>A ball of fire, <paramref name="size"/> times the size of a bomb's.</summary>
     public static ParticleEffect Explosion(string name, Transform? parent, float size = 1f) => Make(name, parent, fx =>
     {
-        Burst(fx, 60, 0.8f, new MinMax(2 * size, 6 * size), new MinMax(0.3f * size, 0.7f * size));
-        fx.radius = 0.3f * size;
-        fx.sizeOverLifetime = 1.8f;
-        fx.colorOverLifetime = new ColorGradient(new Color(1f, 0.85f, 0.3f), new Color(0.3f, 0.25f, 0.22f, 0f));
+        Burst(fx, 50, new MinMax(0.35f, 0.6f), new MinMax(1.2f * size, 3.2f * size), new MinMax(0.35f * size, 0.75f * size));
+        fx.radius = 0.25f * size;
+        fx.sizeOverLifetime = 1.6f;
+        fx.colorOverLifetime = new ColorGradient(new Color(1f, 0.92f, 0.45f), new Color(1f, 0.3f, 0.08f, 0f));
     });
 
     /// <summary>Stars circling over a dazed head.</summary>
@@ -126,6 +126,7 @@ public static class StageEffects
     public static ParticleEffect Emoji(string name, Transform? parent, Color tint) => Make(name, parent, fx =>
     {
         Burst(fx, 1, 1.6f, 0.45f, 0.95f);
+        fx.sprite = new Sprite(EmojiArt.Get(name));
         fx.shape = EmitShape.Cone;
         fx.coneAngle = 0;
         fx.sizeOverLifetime = 1.15f;

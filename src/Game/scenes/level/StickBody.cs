@@ -10,13 +10,10 @@ namespace Game;
 /// </summary>
 public static class StickBody
 {
-    /// <summary>A rod from <c>from</c> to <c>to</c> in the bone's local units, <c>radius</c> thick; a ball when both ends meet.</summary>
-    public readonly record struct Rod(Vector3 from, Vector3 to, float radius);
-
     private const float Arm = 0.14f, Leg = Arm * 1.15f, Shin = Leg * 0.95f, Foot = Leg * 0.8f, FootY = -0.54f + Foot;
 
     /// <summary>Each bone with its parent bone (null for the hips), its place on the parent and its rods.</summary>
-    public static readonly IReadOnlyList<(string bone, string? parent, Vector3 offset, Rod[] rods)> Bones =
+    public static readonly IReadOnlyList<(string bone, string? parent, Vector3 offset, StickRod[] rods)> Bones =
     [
         (StickFigureModel.Hips, null, StickPose.HipsRest, [new(new(-0.15f, 0, 0), new(0.15f, 0, 0), Leg)]),
         (StickFigureModel.Spine, StickFigureModel.Hips, new(0, 0.04f, 0), [new(Vector3.Zero, new(0, 0.34f, 0), 0.2f)]),
@@ -33,11 +30,11 @@ public static class StickBody
         (StickFigureModel.LowerLegR, StickFigureModel.UpperLegR, new(0, -0.48f, 0), [ShinRod, FootRod]),
     ];
 
-    private static Rod Forearm => new(Vector3.Zero, new(0, -0.4f, 0), Arm * 0.95f);
-    private static Rod Hand => new(new(0, -0.44f, 0), new(0, -0.44f, 0), Arm * 1.35f);
-    private static Rod Thigh => new(Vector3.Zero, new(0, -0.48f, 0), Leg);
-    private static Rod ShinRod => new(Vector3.Zero, new(0, FootY + Shin - Foot, 0), Shin);
-    private static Rod FootRod => new(new(0, FootY, -0.04f), new(0, FootY, 0.2f), Foot);
+    private static StickRod Forearm => new(Vector3.Zero, new(0, -0.4f, 0), Arm * 0.95f);
+    private static StickRod Hand => new(new(0, -0.44f, 0), new(0, -0.44f, 0), Arm * 1.35f);
+    private static StickRod Thigh => new(Vector3.Zero, new(0, -0.48f, 0), Leg);
+    private static StickRod ShinRod => new(Vector3.Zero, new(0, FootY + Shin - Foot, 0), Shin);
+    private static StickRod FootRod => new(new(0, FootY, -0.04f), new(0, FootY, 0.2f), Foot);
 
     /// <summary>
     /// How far below the hips the lowest point of the body reaches in <paramref name="pose"/>, in world units of the

@@ -37,7 +37,7 @@ public static class StickPoses
     public static readonly StickPose Lying = new()
     {
         hips = Deg(-90),
-        hipsForward = -0.45f,
+        hipsForward = -0.2f,
         head = Deg(8),
         upperArmL = Deg(-20, 0, -70),
         lowerArmL = Deg(-15),

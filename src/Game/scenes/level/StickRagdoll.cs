@@ -50,7 +50,7 @@ public static class StickRagdoll
     // The head hangs from the chest, as the neck has no body of its own.
     private static string? JointParent(string bone, string? parent) => parent == StickFigureModel.Neck ? StickFigureModel.Chest : parent;
 
-    private static void AddCollider(SceneObject bone, StickBody.Rod rod)
+    private static void AddCollider(SceneObject bone, StickRod rod)
     {
         Vector3 along = rod.to - rod.from;
         if (along.LengthSquared() < 1e-6f)

@@ -63,12 +63,13 @@ public static class WeaponActors
         return bomb;
     }
 
-    // Held by the scruff, facing the viewer; its limbs dangle from the hips once it is made ready.
+    // Held by the scruff, facing the viewer, a good size for throwing; its limbs dangle from the hips once it is made ready.
     private static TeddyBear TeddyBear(Transform hand, bool isPlayer)
     {
-        var at = Fist + new Vector3(0, -0.62f, 0);
+        var at = Fist + new Vector3(0, -0.8f, 0);
         var rot = new Vector3(0, isPlayer ? 90 : -90, 0);
         var (o, hips, limbs) = WeaponModels.TeddyBear("Teddy Bear", hand);
+        o.transform.localScale = new Vector3(1.4f);
         var bear = o.AddComponent<TeddyBear>();
         Rest(o, at, rot, "Teddy");
         bear.myParent = hand;

@@ -17,7 +17,7 @@ public static class WheelLayout
     public const int ExtraButtonCount = 6;
 
     /// <summary>Height of the wheel's centre above the bottom of the canvas, in canvas units.</summary>
-    public const float CentreHeight = 340;
+    public const float CentreHeight = 350;
 
     private const float RingRadius = 245, SlotSize = 160, SpinSize = 180, ExtraSize = 140, ExtraColumn = 455, ExtraGap = 175;
 
@@ -25,7 +25,7 @@ public static class WheelLayout
     {
         var size = new Vector2(1080, 2 * (RingRadius + SlotSize / 2));
         var root = Rect("WeaponWheel", parent, Bottom, new Vector2(0, CentreHeight), size, Middle).transform;
-        var tray = new Vector2(size.Y + 30, size.Y + 10);
+        var tray = new Vector2(size.Y + 60, 2 * CentreHeight);
         Backdrop("Tray", root, Middle, Vector2.Zero, tray, HudColors.Pill, Panel(tray));
         var slotSprite = Art(UiArt.SlotUnselected);
 

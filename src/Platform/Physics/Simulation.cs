@@ -1,7 +1,7 @@
 using System.Numerics;
+using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
-using Jitter2;
 
 namespace Platform;
 

@@ -30,7 +30,7 @@ public sealed class LevelComplete : Singleton<LevelComplete>
         totalXP = sd.GetTotalXP();
         earnedXPTxt.text = Number(earnedXP);
         beforeXPTxt.text = "XP " + Number(totalXP);
-        totalXP += earnedXP;
+        totalXP = SavedData.AddSaturating(totalXP, earnedXP);
         totalXPTxt.text = Number(totalXP);
         sd.SetTotalXP(totalXP);
         AddNewWeaponToTheList();

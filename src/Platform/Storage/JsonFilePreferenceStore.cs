@@ -13,7 +13,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Logger _log;
     private readonly Func<DateTime> _utcNow;
-    private readonly Action<string, byte[]> _writeDurably;
+    private readonly PreferenceFiles _files;
     private bool _dirty;
 
     // Set when saving would write over a file that could not be read or set aside: the player's progress may be in it.
@@ -23,17 +23,16 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     /// <param name="log">Receives warnings about damaged files and errors about failed saves.</param>
     /// <param name="utcNow">Clock for the names of set-aside files (the system's UTC time by default).</param>
     public JsonFilePreferenceStore(string folder, Logger log, Func<DateTime>? utcNow = null)
-        : this(folder, log, utcNow, WriteDurably)
+        : this(folder, log, utcNow, PreferenceFiles.System)
     {
     }
 
-    /// <param name="writeDurably">Writes a whole file and flushes it to disk, throwing an <see cref="IOException"/> when it cannot.</param>
-    internal JsonFilePreferenceStore(string folder, Logger log, Func<DateTime>? utcNow, Action<string, byte[]> writeDurably)
+    internal JsonFilePreferenceStore(string folder, Logger log, Func<DateTime>? utcNow, PreferenceFiles files)
     {
         Folder = folder;
         _log = log;
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
-        _writeDurably = writeDurably;
+        _files = files;
         Load();
     }
 
@@ -70,7 +69,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         try
         {
             // The temp file only replaces the good one once it is whole on disk: a failed flush leaves the old file.
-            _writeDurably(TempPath, PreferenceJson.Write(_values));
+            _files.WriteDurably(TempPath, PreferenceJson.Write(_values));
             // Replace keeps the old main file as the backup in the same step that puts the new one in place.
             if (File.Exists(MainPath)) File.Replace(TempPath, MainPath, BackupPath);
             else File.Move(TempPath, MainPath);
@@ -81,13 +80,6 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
             _log.Error($"Preferences not saved to {MainPath}: {e.Message}");
             TryDelete(TempPath);
         }
-    }
-
-    private static void WriteDurably(string path, byte[] bytes)
-    {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
     }
 
     private static void TryDelete(string path)
@@ -152,7 +144,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         string? problem = null;
         try
         {
-            data = ReadSmallFile(path);
+            data = _files.Read(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -169,16 +161,6 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
             _log.Warning($"Preference \"{key}\" in {path} is neither an integer nor a text and is dropped.");
         foreach (var (key, value) in contents.Values) _values[key] = value;
         return FileState.Loaded;
-    }
-
-    /// <summary>The file's bytes, or null when it is too large to be a preference file.</summary>
-    private static byte[]? ReadSmallFile(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (file.Length > PreferenceJson.MaxFileBytes) return null;
-        var data = new byte[file.Length];
-        file.ReadExactly(data);
-        return data;
     }
 
     /// <summary>Renames a damaged file to a name that is not taken yet, and returns that name.</summary>

@@ -56,9 +56,10 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         Prepare(host.World, startIndex, startName);
         if (options.Simulate is int battles)
         {
-            var summary = new Simulator(host, new BattleBot(seed)).Run(battles);
+            var summary = new Simulator(host, new BattleBot(seed), stats).Run(battles);
             Console.WriteLine(summary.Format());
-            return 0;
+            // Scripts that run simulations tell a faulty run by the exit code.
+            return summary.Errors > 0 ? 1 : 0;
         }
         if (options.Autoplay) host.Driver = new BattleBot(seed);
         int frames = options.Frames ?? DefaultHeadlessFrames;

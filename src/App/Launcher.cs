@@ -88,7 +88,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         }
         catch (InvalidOperationException e)
         {
-            Console.Error.WriteLine($"Cannot open a window: {e.Message} (--headless runs without one).");
+            // Through the log, so that game.log tells a player who started the game without a terminal.
+            log.Error($"Cannot open a window: {e.Message} (--headless runs without one).");
             return 1;
         }
         using var _ = host;

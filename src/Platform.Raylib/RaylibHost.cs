@@ -19,17 +19,21 @@ public sealed class RaylibHost : IDisposable
     private Letterbox _area;
     private bool _disposed;
 
+    /// <summary>Pause before the display is asked a second time: a busy display may refuse one connection.</summary>
+    public static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
+
     /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
     public RaylibHost(WindowSettings settings, Logger log)
     {
         Settings = settings;
         Log = log;
-        if (DisplayProbe.WhyNoDisplay() is { } why) throw new InvalidOperationException($"No window can be opened: {why}.");
+        // raylib cannot be asked again once its window failed (it crashes inside), so the display is asked first.
+        if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);
         InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
-        if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened: is there a display?");
+        if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (settings.Size == null) FitToMonitor();
@@ -43,6 +47,13 @@ public sealed class RaylibHost : IDisposable
         _gpu = new GpuResources();
         _scene = new SceneDrawer(_gpu, log);
         _canvas = new CanvasDrawer(_gpu, log);
+    }
+
+    private static string? WhyNoDisplayAfterRetry()
+    {
+        if (DisplayProbe.WhyNoDisplay() == null) return null;
+        Thread.Sleep(DisplayRetryPause);
+        return DisplayProbe.WhyNoDisplay();
     }
 
     public WindowSettings Settings { get; }

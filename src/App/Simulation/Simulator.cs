@@ -31,7 +31,8 @@ public sealed class Simulator(HeadlessHost host, BattleBot bot, FrameStats? stat
         var wall = Stopwatch.StartNew();
         try
         {
-            while (_summary.Battles.Count < battles)
+            // A quit (a signal) ends the run early; what was played is summed up and stored.
+            while (_summary.Battles.Count < battles && !world.QuitRequested)
             {
                 Step();
                 Watch(world);
@@ -59,7 +60,7 @@ public sealed class Simulator(HeadlessHost host, BattleBot bot, FrameStats? stat
     // press, the store would lag one battle behind the summary.
     private void PressLastResult(World world)
     {
-        if (!_resultShown) return;
+        if (!_resultShown || world.QuitRequested) return;
         double until = world.Time.timeAsDouble + ResultTimeLimitSeconds;
         while (_resultShown && world.Time.timeAsDouble < until) Step();
         if (_resultShown) world.Log.Error($"The last result screen's button was not pressed within {ResultTimeLimitSeconds} game seconds.");

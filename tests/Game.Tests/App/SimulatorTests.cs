@@ -28,4 +28,27 @@ public class SimulatorTests
         Assert.True(stats.Frames > 0);
         Assert.Equal(0, summary.Errors);
     }
+
+    [Theory]
+    // A damaged stored weapon list logs an error whenever it is read.
+    [InlineData("""{ "PlayerWeapons": "AwQ|BombKick" }""", 1)]
+    [InlineData("""{ "PlayerWeapons": "AwQE|BombKick" }""", 0)]
+    public void The_simulator_exits_with_1_when_its_summary_counts_errors_and_still_prints_it(string prefs, int exit)
+    {
+        var folder = Directory.CreateTempSubdirectory("simulate-test-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, JsonFilePreferenceStore.FileName), prefs);
+
+            var (code, output) = GameProcess.Run("--headless", "--simulate", "1", "--seed", "1", "--data-dir", folder.FullName);
+
+            Assert.True(exit == code, output);
+            Assert.Contains("battles: 1", output);
+            Assert.Contains(exit == 0 ? "errors: 0" : "errors: ", output);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

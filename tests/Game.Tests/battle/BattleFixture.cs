@@ -26,6 +26,9 @@ internal sealed class BattleFixture
         public CharacterType characterType = CharacterType.StickMan;
         public (string name, Color color) opponent = ("Leo", new Color(1f, 0f, 0.834f));
         public int seed = 1;
+
+        /// <summary>Parts of the errors the test provokes while the battle is built (see <see cref="SceneTester.ExpectError"/>).</summary>
+        public string[] expectedErrors = [];
     }
 
     public BattleFixture(Options? options = null)
@@ -33,7 +36,7 @@ internal sealed class BattleFixture
         var o = options ?? new Options();
         ShopManager.playerWeapons = new List<Weapon>();
         Loading.player2Data = o.opponent;
-        T = new SceneTester(new SceneBuildList().Add("battle", _ => Build(o)), "battle", o.seed);
+        T = new SceneTester(new SceneBuildList().Add("battle", _ => Build(o)), "battle", o.seed, expectedErrors: o.expectedErrors);
         T.Step();
     }
 

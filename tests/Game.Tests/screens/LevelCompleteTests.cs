@@ -91,6 +91,7 @@ public class LevelCompleteTests
         var (t, _) = TestBattle.Start(prefs: p => p.SetString("PlayerWeapons", "garbage"));
 
         t.Find<UIManager>()!.ActivateLC();
+        t.ExpectError("Corrupt preference file");
         t.Step();
 
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower" }, Owned);

@@ -9,7 +9,11 @@ namespace Game.Tests.integration;
 /// </summary>
 public sealed class BotBattle
 {
-    public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null)
+    /// <param name="weapons">The stored list: the player's wheel, and the opponent's draw unless <paramref name="opponentWeapons"/> is given.</param>
+    /// <param name="landing">Where the bot's throws land (see <see cref="BattleBot"/>).</param>
+    /// <param name="driver">Wraps the bot, for a player who does more than spin and throw.</param>
+    public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null,
+        IReadOnlyList<string>? opponentWeapons = null, Func<BattleBot, IPointerDriver>? driver = null)
     {
         GameStatics.ResetForNewRun();
         var prefs = new MemoryPreferenceStore();
@@ -17,7 +21,9 @@ public sealed class BotBattle
         Tester = new SceneTester(scenes, "Start", seed, prefs);
         StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons.ToArray());
         Tester.World.Scenes.LoadNow("Level");
-        Tester.Host.Driver = new BattleBot(seed, landing);
+        if (opponentWeapons != null) Pm.enemyWeapons.totalWeapons = opponentWeapons.Select(Pm.totalWeapons.FindByName).ToList();
+        var bot = new BattleBot(seed, landing);
+        Tester.Host.Driver = driver?.Invoke(bot) ?? bot;
     }
 
     public SceneTester Tester { get; }

@@ -60,14 +60,17 @@ public sealed class BotBattle
         var last = Pm.whosTurn;
         void OnReady(WeaponsHolder holder, WeaponType _)
         {
-            NoteTurn();
+            NoteTurn(Pm.whosTurn);
+            // The first stop of the player's wheel makes a weapon that needs no pose ready just before the turn
+            // becomes the player's, in the same call.
+            if (last == TurnBase.None && holder == Pm.playerWH) NoteTurn(TurnBase.Player);
             Timeline.Add(holder == Pm.playerWH ? "ready Player" : "ready Enemy");
         }
         // The turn can change and a weapon get ready in one frame: the change is noted first, as it comes first.
-        void NoteTurn()
+        void NoteTurn(TurnBase turn)
         {
-            if (Pm.whosTurn == last) return;
-            last = Pm.whosTurn;
+            if (turn == last) return;
+            last = turn;
             Turns.Add((last, world.Time.time));
             Timeline.Add("turn " + last);
         }
@@ -77,7 +80,7 @@ public sealed class BotBattle
             while (world.Time.time < gameSecondsLimit)
             {
                 Tester.Step();
-                NoteTurn();
+                NoteTurn(Pm.whosTurn);
                 var pm = Pm;
                 foreach (var cm in new[] { pm.playerCM, pm.enemyCM })
                     if (cm.health is < 0 or > 100) HealthFaults.Add($"{cm.name} at {cm.health} after {world.Time.time:0.0} s");

@@ -8,6 +8,8 @@ namespace Game.Tests.battle;
 /// A small battle stage for the battle tests: the services object, a camera, the screens with the wheel, the shared
 /// effects and emoji, two stick-figure combatants ("Left Player" at x = -3, "Right Enemy" at x = 3) with their weapon
 /// actors and colliders, the floor tagged "Ground" and the battle manager, built in that order.
+/// Its tester fails the test on any logged error the test does not expect (<see cref="SceneTester.ExpectError"/>,
+/// <see cref="Options.expectedErrors"/>).
 /// </summary>
 internal sealed class BattleFixture
 {

@@ -130,7 +130,7 @@ public class PlayersManagerStartupTests
     [Fact]
     public void A_damaged_saved_list_still_starts_the_battle_with_the_bomb_and_the_kick()
     {
-        var f = new BattleFixture(new() { damagedSavedWeapons = "not a list" });
+        var f = new BattleFixture(new() { damagedSavedWeapons = "not a list", expectedErrors = ["Corrupt preference file"] });
 
         Assert.Equal(new[] { "Bomb", "Kick" }, f.Pm.playerWeapons.totalWeapons.Select(w => w.weaponName));
         Assert.Equal("Kick", f.Wheel.weaponsUI[1].weaponName);

@@ -94,6 +94,7 @@ public class LevelCompleteTests
         var (t, _) = TestBattle.Start(prefs: p => p.SetString("PlayerWeapons", stored));
 
         t.Find<UIManager>()!.ActivateLC();
+        t.ExpectError("Corrupt preference file");
         t.Step();
 
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower" }, Owned.Where(WeaponNames.AwardOrder.Contains));

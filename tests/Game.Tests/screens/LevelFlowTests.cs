@@ -133,6 +133,7 @@ public class LevelFlowTests
         var store = new MemoryPreferenceStore();
         store.SetInt("LevelNumber", 3);
         var t = new SceneTester(new SceneBuildList().Add("search", _ => ServicesObject.Build()), "search", prefs: store);
+        t.ExpectError("cannot be loaded");
 
         GameEssentials.instance!.sl.LoadNextScene(GameEssentials.instance.sd.SaveLevel);
         t.Step();

@@ -19,15 +19,15 @@ public sealed class RaylibHost : IDisposable
     private Letterbox _area;
     private bool _disposed;
 
-    /// <summary>Pause before the display is asked a second time: a busy display may refuse one connection.</summary>
-    public static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
+    // A busy display may refuse one connection: it is asked once more after this pause.
+    private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
 
     /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
     public RaylibHost(WindowSettings settings, Logger log)
     {
         Settings = settings;
         Log = log;
-        // raylib cannot be asked again once its window failed (it crashes inside), so the display is asked first.
+        // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
         if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);

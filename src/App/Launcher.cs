@@ -47,7 +47,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
         int code = options.Headless
             ? RunHeadless(log, prefs, seed, stats, signals, startIndex, startName)
-            : RunWindow(log, prefs, seed, stats, signals, startIndex, startName);
+            : RunWindow(log, prefs, seed, stats, signals, startIndex, startName, () => { log.Dispose(); folderLock?.Dispose(); });
         prefs.Save();
         if (options.Stats) Console.WriteLine(stats.Report());
         if (simulating && options.DataDir == null)
@@ -100,7 +100,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         return 0;
     }
 
-    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName)
+    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName, Action release)
     {
         RaylibHost host;
         try
@@ -112,7 +112,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
                 Mute = options.Mute,
                 Frames = options.Frames,
                 ScreenshotPath = options.Screenshot,
-            }, log);
+            }, log, why => WindowRetry.Fail(why, log, release));
         }
         catch (InvalidOperationException e)
         {

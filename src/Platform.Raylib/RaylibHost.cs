@@ -23,7 +23,8 @@ public sealed class RaylibHost : IDisposable
     private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
 
     /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
-    public RaylibHost(WindowSettings settings, Logger log)
+    /// <param name="windowFailed">Called, and must not return, when the window library reports that it could not start.</param>
+    public RaylibHost(WindowSettings settings, Logger log, Action<string> windowFailed)
     {
         Settings = settings;
         Log = log;
@@ -32,7 +33,9 @@ public sealed class RaylibHost : IDisposable
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);
+        RaylibLog.WindowFailed = windowFailed;
         InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
+        RaylibLog.WindowFailed = null;
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);

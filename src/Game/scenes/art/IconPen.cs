@@ -1,4 +1,5 @@
 using System.Numerics;
+using Drawing;
 using Platform;
 
 namespace Game;
@@ -55,12 +56,12 @@ public sealed class IconPen
     public static Paint TopLit(Color color, float top, float bottom) =>
         new LinearGradient(new Vector2(0, top), new Vector2(0, bottom), Palette.Lighter(color, 0.25f), color, Palette.Darker(color, 0.2f));
 
-    /// <summary>Adds the silhouette outline and the drop shadow and makes the texture.</summary>
+    /// <summary>Adds the silhouette outline and the drop shadow and makes the texture; the pen is done with.</summary>
     public Texture Finish(string name)
     {
         float px = canvas.width * Span / 100f;
         LayerEffects.Outline(canvas, Palette.Ink, OutlineWidth * 0.6f * px);
         LayerEffects.Shadow(canvas, new Vector2(0, 2.2f * px), 3f * px, new Color(0, 0, 0, 0.35f));
-        return canvas.ToTexture(name);
+        using (canvas) return canvas.ToTexture(name);
     }
 }

@@ -90,7 +90,12 @@ public sealed class PixelCanvas : IDisposable
     {
         _canvas.Flush();
         var tex = new Texture(width, height, name);
-        StraightAlpha.Convert(_bitmap.GetPixelSpan(), tex.pixels, width, height);
+        using (var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        {
+            _bitmap.PeekPixels().ReadPixels(straight.PeekPixels());
+            straight.GetPixelSpan().CopyTo(tex.pixels);
+        }
+        EdgeBleed.Apply(tex.pixels, width, height);
         tex.Apply();
         return tex;
     }

@@ -34,8 +34,6 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
-        // The first physics step compiles a lot; do it before the first frame is timed.
-        PhysicsWorld.WarmUp();
 
         int code = options.Headless
             ? RunHeadless(log, prefs, seed, stats, startIndex, startName)
@@ -52,6 +50,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
     private int RunHeadless(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, int? startIndex, string? startName)
     {
+        // The first physics step compiles a lot; do it before the first frame is timed.
+        PhysicsWorld.WarmUp();
         var host = new HeadlessHost(scenes, seed, prefs, log);
         Prepare(host.World, startIndex, startName);
         if (options.Simulate is int battles)
@@ -73,6 +73,10 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
     private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, int? startIndex, string? startName)
     {
+        // Compiling the physics and drawing the art take as long as opening the window, so they run beside it;
+        // the physics' throw-away world must be gone before the game's own is made.
+        var physics = Task.Run(PhysicsWorld.WarmUp);
+        ArtPrefetch.Start();
         RaylibHost host;
         try
         {
@@ -91,6 +95,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             return 1;
         }
         using var _ = host;
+        physics.Wait();
         var world = new World(new WorldServices
         {
             Log = log,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Platform;
 using SkiaSharp;
 
@@ -42,9 +43,15 @@ public sealed class PixelCanvas : IDisposable
     }
 
     /// <summary>Paints a line of the given width (drawing units) along the path, with round caps and joins.</summary>
-    public void Stroke(VectorPath path, float width, Paint paint)
+    public void Stroke(VectorPath path, float width, Paint paint) => Stroke(path, width, paint, SKBlendMode.SrcOver);
+
+    /// <summary>Like <see cref="Stroke(VectorPath, float, Paint)"/>, but under everything drawn so far, as if it had been drawn first.</summary>
+    public void StrokeBehind(VectorPath path, float width, Paint paint) => Stroke(path, width, paint, SKBlendMode.DstOver);
+
+    private void Stroke(VectorPath path, float width, Paint paint, SKBlendMode blend)
     {
         using var p = NewPaint(paint, SKPaintStyle.Stroke);
+        p.BlendMode = blend;
         p.StrokeWidth = width;
         p.StrokeCap = SKStrokeCap.Round;
         p.StrokeJoin = SKStrokeJoin.Round;
@@ -90,10 +97,15 @@ public sealed class PixelCanvas : IDisposable
     {
         _canvas.Flush();
         var tex = new Texture(width, height, name);
-        using (var straight = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pinned = GCHandle.Alloc(tex.pixels, GCHandleType.Pinned);
+        try
         {
-            _bitmap.PeekPixels().ReadPixels(straight.PeekPixels());
-            straight.GetPixelSpan().CopyTo(tex.pixels);
+            _bitmap.PeekPixels().ReadPixels(straight, pinned.AddrOfPinnedObject(), straight.RowBytes);
+        }
+        finally
+        {
+            pinned.Free();
         }
         EdgeBleed.Apply(tex.pixels, width, height);
         tex.Apply();

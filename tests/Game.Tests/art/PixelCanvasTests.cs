@@ -95,15 +95,16 @@ public class PixelCanvasTests
     }
 
     [Fact]
-    public void Outline_surrounds_the_silhouette_by_its_width_and_stays_behind_it()
+    public void A_stroke_behind_shows_only_outside_what_is_drawn_and_reaches_half_its_width()
     {
         using var c = new PixelCanvas(60, 60);
-        c.Fill(Shapes.Rect(20, 20, 20, 20), Color.White);
-        LayerEffects.Outline(c, Color.Black, 5);
+        var square = Shapes.Rect(20, 20, 20, 20);
+        c.Fill(square, Color.White);
+        c.StrokeBehind(square, 10, Color.Black);
         Assert.Equal(Color.White, c.GetPixel(30, 30));
+        Assert.Equal(Color.White, c.GetPixel(21, 30));
         foreach (var (x, y) in new[] { (16, 30), (43, 30), (30, 16), (30, 43) })
             Assert.Equal(Color.Black, c.GetPixel(x, y));
-        Assert.Equal(1f, c.GetPixel(17, 17).a, 3);
         foreach (var (x, y) in new[] { (13, 30), (46, 30), (14, 14) })
             Assert.Equal(0f, c.GetPixel(x, y).a, 3);
     }

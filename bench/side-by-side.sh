@@ -47,7 +47,7 @@ run() { # name command...: runs once, appends its stats line to $out/name
   local stats; stats=$("$@" --window "$window" --frames "$frames" --stats 2>/dev/null || true)
   local line=""
   for k in "${keys[@]}"; do line+="$(sed -n "s/^$k: //p" <<<"$stats") "; done
-  echo "$line" >>"$out/$name"
+  echo "$line" >>"$out/stats-$name"
   printf '%-5s %s\n' "$name" "$line"
 }
 
@@ -61,7 +61,7 @@ median() { sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2
 echo
 printf '%-18s %10s %10s %8s\n' median bare game ratio
 for c in 1 2 3 4; do
-  b=$(awk -v c=$c '{print $c}' "$out/bare" | median)
-  g=$(awk -v c=$c '{print $c}' "$out/game" | median)
+  b=$(awk -v c=$c '{print $c}' "$out/stats-bare" | median)
+  g=$(awk -v c=$c '{print $c}' "$out/stats-game" | median)
   printf '%-18s %10s %10s %8.2f\n' "${keys[c-1]}" "$b" "$g" "$(awk -v g="$g" -v b="$b" 'BEGIN {print (b > 0 ? g / b : 0)}')"
 done

@@ -11,8 +11,11 @@ public static class ArtPrefetch
         () => _ = UiArt.BlobShadow, () => _ = UiArt.SmokePuff,
     ];
 
+    // Two workers keep the drawing off the main thread without each further one adding its own scratch memory.
+    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = 2 };
+
     /// <summary>Starts drawing the shared pieces, the weapon icons and the emoji faces; the task ends when all are drawn.</summary>
-    public static Task Start() => Task.Run(() => Parallel.Invoke(
+    public static Task Start() => Task.Run(() => Parallel.Invoke(Workers,
     [
         .. Pieces,
         .. WeaponIcons.Names.Select(n => (Action)(() => WeaponIcons.Get(n))),

@@ -73,10 +73,11 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
     private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, int? startIndex, string? startName)
     {
-        // Compiling the physics and drawing the art take as long as opening the window, so they run beside it;
-        // the physics' throw-away world must be gone before the game's own is made.
+        // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
+        // run beside it; the physics' throw-away world must be gone before the game's own is made.
         var physics = Task.Run(PhysicsWorld.WarmUp);
         ArtPrefetch.Start();
+        Task.Run(GameEssentialsBuilder.SoundTable);
         RaylibHost host;
         try
         {

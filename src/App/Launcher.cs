@@ -42,8 +42,6 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
-        // The first physics step compiles a lot; do it before the first frame is timed.
-        PhysicsWorld.WarmUp();
 
         int code = options.Headless
             ? RunHeadless(log, prefs, seed, stats, signals, startIndex, startName)
@@ -79,6 +77,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
     private int RunHeadless(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName)
     {
+        // The first physics step compiles a lot; do it before the first frame is timed.
+        PhysicsWorld.WarmUp();
         var host = new HeadlessHost(scenes, seed, prefs, log);
         signals.Forward(host.World);
         Prepare(host.World, startIndex, startName);
@@ -102,6 +102,11 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
     private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName, Action release)
     {
+        // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
+        // run beside it; the physics' throw-away world must be gone before the game's own is made.
+        var physics = Task.Run(PhysicsWorld.WarmUp);
+        ArtPrefetch.Start();
+        Task.Run(GameEssentialsBuilder.SoundTable);
         RaylibHost host;
         try
         {
@@ -121,6 +126,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             return 1;
         }
         using var _ = host;
+        physics.Wait();
         var world = new World(new WorldServices
         {
             Log = log,

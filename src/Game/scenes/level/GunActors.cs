@@ -24,6 +24,9 @@ public static class GunActors
     /// <summary>The flame thrower's own frame has the jet along +y, where the flame collider stretches.</summary>
     private static readonly Vector3 JetUp = new(0, 0, -90);
 
+    /// <summary>The rifle and the launcher are shown larger than life, so that they read at a glance.</summary>
+    private const float ShownLarger = 1.3f;
+
     public static Guns Build(Transform hand, Vector3 fist, bool isPlayer)
     {
         // With the arm raised to shoot, the forearm points at the opponent and the hand's z is up: the gun lies along
@@ -52,6 +55,7 @@ public static class GunActors
     private static Gun Rifle(Transform guns)
     {
         var model = Model("Assault Rifle", guns);
+        model.transform.localScale = new Vector3(ShownLarger);
         var mesh = GunModels.Rifle(new SceneObject("Body", model.transform));
         var flash = GunEffects.MuzzleFlash("Muzzle Flash", model.transform, Vector3.UnitX);
         flash.transform.localPosition = new Vector3(GunModels.RifleMuzzle + 0.05f, 0.08f, 0);
@@ -108,6 +112,7 @@ public static class GunActors
     private static Gun RocketLauncher(Transform guns)
     {
         var model = Model("Rocket Launcher", guns);
+        model.transform.localScale = new Vector3(ShownLarger);
         var tube = GunModels.LauncherTube(new SceneObject("Tube", model.transform));
         var o = new SceneObject("Rocket", model.transform) { tag = "Rocket" };
         o.transform.localPosition = GunModels.RocketRest;

@@ -27,14 +27,14 @@ public static class GunEffects
     public static ParticleEffect FlameJet(string name, Transform parent, Vector3 along) => Make(name, parent, along, fx =>
     {
         fx.loop = true;
-        fx.rateOverTime = 140;
+        fx.rateOverTime = 220;
         fx.startLifetime = new MinMax(0.3f, 0.42f);
         fx.startSpeed = new MinMax(9f, 11f);
-        fx.startSize = new MinMax(0.14f, 0.26f);
-        fx.sizeOverLifetime = 4f;
-        fx.coneAngle = 7;
+        fx.startSize = new MinMax(0.2f, 0.34f);
+        fx.sizeOverLifetime = 3.5f;
+        fx.coneAngle = 6;
         fx.radius = 0.05f;
-        fx.colorOverLifetime = new ColorGradient(Flash, new Color(0.85f, 0.12f, 0.04f, 0f));
+        fx.colorOverLifetime = new ColorGradient(new Color(1f, 0.9f, 0.35f), new Color(1f, 0.22f, 0.04f, 0.2f));
     });
 
     /// <summary>A thin streak of light behind a flying round.</summary>

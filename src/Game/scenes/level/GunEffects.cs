@@ -53,10 +53,10 @@ public static class GunEffects
     public static ParticleEffect SmokeTrail(string name, Transform parent, Vector3 along) => Make(name, parent, along, fx =>
     {
         fx.loop = true;
-        fx.rateOverTime = 70;
+        fx.rateOverTime = 110;
         fx.startLifetime = new MinMax(0.4f, 0.8f);
         fx.startSpeed = new MinMax(0.3f, 1f);
-        fx.startSize = new MinMax(0.12f, 0.2f);
+        fx.startSize = new MinMax(0.18f, 0.3f);
         fx.sizeOverLifetime = 3f;
         fx.coneAngle = 15;
         fx.colorOverLifetime = new ColorGradient(Fire, Smoke with { a = 0 });

@@ -90,6 +90,8 @@ public class GunsTests
         Assert.InRange(guns.transform.right.Y, MathF.Sin(20f * MathF.PI / 180f), MathF.Sin(24f * MathF.PI / 180f));
 
         T.RunUntil(() => Pm.enemyAC.currentAnimState == AnimationStates.Laughing, 4f, "the opponent's laugh");
+        // Nobody burns to put out flames that missed: they go out by themselves.
+        Assert.False(guns.currentSelectedGun.muzzelFlash!.isPlaying);
         Assert.Equal(1, HandOvers());
         Assert.Equal(100, Pm.enemyCM.health);
         Assert.False(Pm.enemyCM.burningEffect.isPlaying);

@@ -15,8 +15,8 @@ public static class GunActors
     /// <summary>The opponent turns this many degrees towards the viewer as it aims; its grip turns the gun back by as much.</summary>
     private const float EnemyAimTurn = 24f;
 
-    /// <summary>Where the rounds wait, inside the rifle's barrel near the muzzle.</summary>
-    private static readonly Vector3 RoundRest = new(GunModels.RifleMuzzle - 0.15f, 0.08f, 0);
+    /// <summary>Where the rounds wait, out of sight in the rifle's body.</summary>
+    private static readonly Vector3 RoundRest = new(0.3f, 0.06f, 0);
 
     /// <summary>How long the flame collider is along the jet, and how thick across it.</summary>
     private static readonly Vector3 FlameSize = new(0.9f, 2.4f, 0.9f);

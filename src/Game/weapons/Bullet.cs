@@ -32,7 +32,8 @@ public sealed class Bullet : Component
 
     protected override void Start()
     {
-        guns = GetComponentInParent<Guns>()!;
+        // Up from the rest parent: a round fired in the frame it was readied has already left the rifle.
+        guns = myParent.sceneObject.GetComponentInParent<Guns>()!;
         pm = SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true)!;
         cm = guns.cm;
         damageRate = guns.currentSelectedGun.damageRate;

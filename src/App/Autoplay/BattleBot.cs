@@ -20,6 +20,9 @@ public sealed class BattleBot : IPointerDriver
     /// <summary>Canvas units the pointer moves in one frame of a drag.</summary>
     private const float DragStep = 12f;
 
+    /// <summary>Canvas units the bot drags a gun up or down at most: small tilts hit, the largest miss.</summary>
+    private const float GunTiltReach = 60f;
+
     private readonly RandomSource _random;
     private readonly Queue<PointerStep> _script = new();
     private Vector2 _last = new(540, 960);
@@ -53,9 +56,14 @@ public sealed class BattleBot : IPointerDriver
 
     private void Plan(World world)
     {
-        if (AimingThrow(world) is { } aim)
+        if (Aiming(world, AimControllerType.Throw) is { } aim)
         {
             DragAim(aim);
+            return;
+        }
+        if (Aiming(world, AimControllerType.Aim) != null)
+        {
+            TiltAndShoot();
             return;
         }
         _throwTarget = null;
@@ -91,13 +99,21 @@ public sealed class BattleBot : IPointerDriver
         return spin != null && spin.interactable && spin.isActiveAndEnabled ? spin : null;
     }
 
-    private static AimController? AimingThrow(World world)
+    private static AimController? Aiming(World world, AimControllerType type)
     {
         var pm = world.Objects.FindOfType<PlayersManager>(false);
         var aim = pm?.playerAim;
-        return aim != null && pm!.whosTurn == TurnBase.Player && aim.startAim && aim.aimControllerType == AimControllerType.Throw
-            ? aim
-            : null;
+        return aim != null && pm!.whosTurn == TurnBase.Player && aim.startAim && aim.aimControllerType == type ? aim : null;
+    }
+
+    // A gun is tilted by a short drag up or down, mostly a little so that it hits, and fired on letting go.
+    private void TiltAndShoot()
+    {
+        var at = new Vector2(540, 900);
+        _script.Enqueue(new PointerStep(true, at));
+        float tilt = _random.Range(-GunTiltReach, GunTiltReach);
+        for (int i = 1; i <= 4; i++) _script.Enqueue(new PointerStep(true, at + new Vector2(0, tilt * i / 4)));
+        _script.Enqueue(new PointerStep(false, at + new Vector2(0, tilt)));
     }
 
     // Drags right a step per frame until the landing point reaches the chosen target (or the screen edge), then lets go.

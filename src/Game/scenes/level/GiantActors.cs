@@ -9,8 +9,8 @@ namespace Game;
 /// </summary>
 public static class GiantActors
 {
-    /// <summary>How many times a stick figure's size the giant is: about 15 tall, so that the victim reaches its shin.</summary>
-    public const float Scale = 6f;
+    /// <summary>How many times a stick figure's size the giant is: about 11 tall, so that the victim reaches its knee.</summary>
+    public const float Scale = 4.5f;
 
     private static readonly StickFigureLook Look = new(
         new Color(0.86f, 0.6f, 0.42f), new Color(0.36f, 0.5f, 0.2f), new Color(0.9f, 0.66f, 0.48f), new Color(0.1f, 0.06f, 0.04f))

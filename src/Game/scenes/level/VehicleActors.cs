@@ -142,12 +142,12 @@ public static class VehicleActors
     {
         (float x, float z, Vector3 size, Color wall)[] blocks =
         [
-            (-11f, 11f, new(4f, 9f, 3f), new Color(0.93f, 0.7f, 0.52f)),
-            (-6.5f, 13f, new(4.5f, 13f, 3f), new Color(0.72f, 0.78f, 0.9f)),
-            (-2f, 12f, new(3.5f, 7f, 3f), new Color(0.95f, 0.85f, 0.6f)),
-            (2.5f, 14f, new(4.5f, 15f, 3f), new Color(0.85f, 0.62f, 0.62f)),
-            (7f, 11.5f, new(4f, 8f, 3f), new Color(0.7f, 0.86f, 0.74f)),
-            (11.5f, 13f, new(4.5f, 11f, 3f), new Color(0.9f, 0.8f, 0.9f)),
+            (-14f, 16f, new(5f, 9f, 3f), new Color(0.93f, 0.7f, 0.52f)),
+            (-8.5f, 18f, new(5.5f, 13f, 3f), new Color(0.72f, 0.78f, 0.9f)),
+            (-3f, 17f, new(4.5f, 7f, 3f), new Color(0.95f, 0.85f, 0.6f)),
+            (2.5f, 19f, new(5.5f, 15f, 3f), new Color(0.85f, 0.62f, 0.62f)),
+            (8f, 16.5f, new(5f, 8f, 3f), new Color(0.7f, 0.86f, 0.74f)),
+            (13.5f, 18f, new(5.5f, 11f, 3f), new Color(0.9f, 0.8f, 0.9f)),
         ];
         var street = new SceneObject[blocks.Length];
         for (int i = 0; i < blocks.Length; i++)

@@ -7,18 +7,20 @@ namespace Game;
 public sealed class CarHandler : Component
 {
     public int damageRate;
-    public MeshRenderer body = null!;
-    public ParticleEffect leftSmoke = null!;
-    public ParticleEffect rightSmoke = null!;
-    public ParticleEffect windEffect = null!;
+
+    // The looks: a car without some of them still drives and stops.
+    public MeshRenderer? body;
+    public ParticleEffect? leftSmoke;
+    public ParticleEffect? rightSmoke;
+    public ParticleEffect? windEffect;
     public SceneObject[] wheels = Array.Empty<SceneObject>();
-    public Texture redBodyTxt = null!;
-    public Texture blueBodyTxt = null!;
+    public Texture? redBodyTxt;
+    public Texture? blueBodyTxt;
 
     /// <summary>Paints the car by side (red for the player's, whose X is positive), drops it onto the road at Pos and sets it driving towards X.</summary>
     public void GetCarReady(Vector3 Pos, float X)
     {
-        body.material.mainTexture = X > 0f ? redBodyTxt : blueBodyTxt;
+        if (body != null) body.material.mainTexture = X > 0f ? redBodyTxt : blueBodyTxt;
         transform.position = new Vector3(Pos.X, transform.position.Y, Pos.Z);
         transform.TweenPositionY(0f, 0.5f).SetEase(Ease.InOutQuad).OnComplete(() =>
         {
@@ -26,8 +28,8 @@ public sealed class CarHandler : Component
             transform.TweenPositionX(X, 0.2f).SetDelay(0.25f).SetEase(Ease.Flash).SetLoops(-1, LoopType.Incremental);
             Tweens.DelayedCall(0.25f, () =>
             {
-                leftSmoke.Play();
-                rightSmoke.Play();
+                leftSmoke?.Play();
+                rightSmoke?.Play();
             });
         });
     }
@@ -36,9 +38,9 @@ public sealed class CarHandler : Component
     public void StopCar()
     {
         Tweens.Kill(transform);
-        leftSmoke.Stop();
-        rightSmoke.Stop();
-        windEffect.Stop();
+        leftSmoke?.Stop();
+        rightSmoke?.Stop();
+        windEffect?.Stop();
         foreach (var wheel in wheels)
         {
             Tweens.Kill(wheel.transform);

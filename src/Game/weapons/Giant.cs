@@ -20,22 +20,13 @@ public sealed class Giant : Component
     /// <summary>Places the giant in the background on the attacker's side (true for the player's) and starts its walk.</summary>
     public void GetReadyForAction(bool leftorright)
     {
-        if (leftorright)
-        {
-            transform.position = new Vector3(-14.6f, 0f, 35.5f);
-            transform.eulerAngles = new Vector3(0f, 150f, 0f);
-            dustEffect.transform.position = new Vector3(3f, 0.5f, 0f);
-            crack.transform.position = new Vector3(3f, 0f, 0f);
-            speed = 10f;
-        }
-        else
-        {
-            transform.position = new Vector3(15f, 0f, 38f);
-            transform.eulerAngles = new Vector3(0f, -150f, 0f);
-            dustEffect.transform.position = new Vector3(-3f, 0.5f, 0f);
-            crack.transform.position = new Vector3(-3f, 0f, 0f);
-            speed = 8f;
-        }
+        float side = leftorright ? 1f : -1f;
+        transform.position = leftorright ? new Vector3(-14.6f, 0f, 35.5f) : new Vector3(15f, 0f, 38f);
+        transform.eulerAngles = new Vector3(0f, 150f * side, 0f);
+        // Dust and crack wait at the victim's place; a giant without them still walks and stamps.
+        if (dustEffect != null) dustEffect.transform.position = new Vector3(3f * side, 0.5f, 0f);
+        if (crack != null) crack.transform.position = new Vector3(3f * side, 0f, 0f);
+        speed = leftorright ? 10f : 8f;
         startMoving = true;
         foreach (var building in buildings) building.transform.TweenPositionY(-18f, 0.25f).SetEase(Ease.Flash);
     }

@@ -95,15 +95,19 @@ public class VehiclesTests
         Assert.Empty(_a.T.Errors);
     }
 
-    [Fact]
-    public void The_roller_takes_the_rider_and_the_flattened_figure_for_stick_figures_from_children_0_and_1()
+    [Theory]
+    [InlineData(CharacterType.StickMan, 0, 1, 2, 3)]
+    [InlineData(CharacterType.Girls, 2, 3, 0, 1)]
+    public void The_roller_picks_its_rider_and_flattened_figure_by_the_opponents_kind_of_figure(
+        CharacterType figures, int top, int bottom, int hiddenA, int hiddenB)
     {
         var roller = _a.Pm.enemyWH.roadRoller;
+        _a.Pm.enemyCM.characterType = figures;
 
         _a.Start(_a.Pm.enemyCM, WeaponType.RoadRoller);
 
         var figure = roller.enemyOnTop.transform;
-        Assert.Equal((figure.GetChild(0).sceneObject, figure.GetChild(1).sceneObject), (roller.characterTop, roller.characterBottom));
-        Assert.False(figure.GetChild(2).sceneObject.activeSelf || figure.GetChild(3).sceneObject.activeSelf);
+        Assert.Equal((figure.GetChild(top).sceneObject, figure.GetChild(bottom).sceneObject), (roller.characterTop, roller.characterBottom));
+        Assert.False(figure.GetChild(hiddenA).sceneObject.activeSelf || figure.GetChild(hiddenB).sceneObject.activeSelf);
     }
 }

@@ -9,7 +9,7 @@ public static class WeaponRoster
     /// </summary>
     public static readonly IReadOnlySet<string> NotYetBuilt = new HashSet<string>
     {
-        "Piano", "Eagle", "Nuclear", "Giant", "Car", "Road Roller",
+        "Piano", "Eagle", "Nuclear",
     };
 
     /// <summary>Every weapon of the award order that can be played today, in that order.</summary>

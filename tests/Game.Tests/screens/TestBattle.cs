@@ -105,6 +105,12 @@ internal sealed class TestBattle
         (pm.player, pm.enemy, pm.enemyController) = (playerCM.sceneObject, enemyCM.sceneObject, enemy);
         (pm.playerCM, pm.playerWH, pm.playerAC) = (playerCM, playerWH, playerAC);
         (pm.enemyCM, pm.enemyWH, pm.enemyAC) = (enemyCM, enemyWH, enemyAC);
+        pm.arrow = new SceneObject("Arrow", battle.transform).AddComponent<SpriteRenderer>();
+        // The scene's shared road roller, kept inside the battle that is never woken, with the reference it would look up.
+        var roller = VehicleActors.RoadRoller((StickFigureLook.Player, playerCM), (StickFigureLook.Opponent, enemyCM));
+        roller.transform.SetParent(battle.transform);
+        roller.pm = pm;
+        (playerWH.roadRoller, enemyWH.roadRoller) = (roller, roller);
     }
 
     private (CharacterManager, WeaponsHolder, AnimationController) Combatant(string name, Transform parent, CharacterType type)
@@ -122,7 +128,6 @@ internal sealed class TestBattle
         wh.ac = o.AddComponent<AimController>();
         wh.giant = new SceneObject("Giant", parent).AddComponent<Giant>();
         wh.carHandler = new SceneObject("Car", parent).AddComponent<CarHandler>();
-        wh.roadRoller = new SceneObject("Road Roller", parent).AddComponent<RoadRoller>();
         var ac = o.AddComponent<AnimationController>();
         ac.pm = pm;
         cm.pm = pm;

@@ -30,7 +30,8 @@ public static class StickLevelScene
         var player = CombatantBuilder.Build(PlayerName, StickFigureLook.Player, -3, 90, controller);
         var enemy = CombatantBuilder.Build(EnemyName, StickFigureLook.Opponent, 3, 270, controller);
         enemy.root.AddComponent<EnemyController>();
-        var roadRoller = SharedRoadRoller();
+        // One road roller serves both sides: the victim's reaction finds it by type.
+        var roadRoller = VehicleActors.RoadRoller((StickFigureLook.Player, player.cm), (StickFigureLook.Opponent, enemy.cm));
         WeaponActors.Build(player, isPlayer: true, roadRoller);
         WeaponActors.Build(enemy, isPlayer: false, roadRoller);
 
@@ -70,13 +71,5 @@ public static class StickLevelScene
                 flipped.SetPixel(x, t.height - 1 - y, t.GetPixel(x, y));
         flipped.Apply();
         return flipped;
-    }
-
-    // One road roller serves both sides: the victim's reaction finds it by type.
-    private static RoadRoller SharedRoadRoller()
-    {
-        var o = new SceneObject("Road Roller");
-        o.SetActive(false);
-        return o.AddComponent<RoadRoller>();
     }
 }

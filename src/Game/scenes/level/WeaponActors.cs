@@ -22,10 +22,10 @@ public static class WeaponActors
         wh.kick = Kick(c.root.transform);
         wh.flyKiss = FlyingKiss(c.root.transform);
         wh.guns = GunActors.Build(c.hand, Fist, isPlayer);
-        wh.carHandler = Placeholder<CarHandler>("Car", null);
+        wh.carHandler = VehicleActors.Car(isPlayer);
         wh.nuclear = Placeholder<Nuclear>("Nuclear", null);
         wh.pianoHandler = Placeholder<PianoHandler>("Piano", null);
-        wh.giant = Placeholder<Giant>("Giant", null);
+        wh.giant = GiantActors.Giant(isPlayer);
         wh.eagle = Placeholder<EagleAttack>("Eagle", null);
         wh.roadRoller = roadRoller;
     }

@@ -23,10 +23,8 @@ public static class WeaponActors
         wh.flyKiss = FlyingKiss(c.root.transform);
         wh.guns = Placeholder<Guns>("Guns", c.hand);
         wh.carHandler = Placeholder<CarHandler>("Car", null);
-        wh.nuclear = Placeholder<Nuclear>("Nuclear", null);
-        wh.pianoHandler = Placeholder<PianoHandler>("Piano", null);
+        StrikeActors.Build(c, isPlayer);
         wh.giant = Placeholder<Giant>("Giant", null);
-        wh.eagle = Placeholder<EagleAttack>("Eagle", null);
         wh.roadRoller = roadRoller;
     }
 

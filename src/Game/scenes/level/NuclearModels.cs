@@ -13,24 +13,36 @@ public static class NuclearModels
     private static readonly Color Olive = new(0.36f, 0.42f, 0.22f), Red = new(0.95f, 0.1f, 0.08f), Hull = new(0.94f, 0.94f, 0.9f);
 
     /// <summary>Height of the bunker's roof above its base, where the hatch sits and the missile comes out.</summary>
-    public const float RoofHeight = 1.25f;
+    public const float RoofHeight = 1.7f;
 
     /// <summary>
-    /// A concrete bunker whose base is at the origin, a dark silo opening in its roof with yellow and black hazard
-    /// stripes round it.
+    /// A concrete bunker whose base is at the origin, a dark silo opening in its roof, yellow and black hazard stripes
+    /// under the roof and the radiation sign on its front (-z).
     /// </summary>
     public static SceneObject Bunker(string name, Transform parent)
     {
         var o = new SceneObject(name, parent);
         var mesh = new MeshBuilder { color = Concrete };
-        mesh.Box(new Vector3(0, RoofHeight / 2, 0), new Vector3(1.9f, RoofHeight, 1.6f));
+        mesh.Box(new Vector3(0, RoofHeight / 2, 0), new Vector3(2.4f, RoofHeight, 1.8f));
         mesh.color = Dark;
         mesh.Cylinder(new Vector3(0, RoofHeight - 0.02f, 0), new Vector3(0, RoofHeight + 0.01f, 0), 0.42f, 16);
-        mesh.Box(new Vector3(0, 0.45f, -0.81f), new Vector3(0.5f, 0.9f, 0.02f));
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 7; i++)
         {
             mesh.color = i % 2 == 0 ? Hazard : Dark;
-            mesh.Box(new Vector3(-0.76f + i * 0.38f, RoofHeight - 0.08f, -0.81f), new Vector3(0.38f, 0.16f, 0.02f));
+            mesh.Box(new Vector3(-1.03f + i * 0.343f, RoofHeight - 0.1f, -0.91f), new Vector3(0.343f, 0.2f, 0.02f));
+        }
+        // The radiation sign on the front: three black blades and a black hub on a yellow disc.
+        var front = new Vector3(0, 0.72f, -0.92f);
+        mesh.color = Hazard;
+        mesh.Disc(front, 0.5f, -Vector3.UnitZ, 24);
+        mesh.color = Dark;
+        mesh.Disc(front - new Vector3(0, 0, 0.01f), 0.09f, -Vector3.UnitZ, 12);
+        for (int i = 0; i < 3; i++)
+        {
+            float a = MathF.PI / 2 + i * 2 * MathF.PI / 3;
+            var dir = new Vector3(MathF.Cos(a), MathF.Sin(a), 0);
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a - MathF.PI / 2);
+            mesh.Box(front + dir * 0.28f - new Vector3(0, 0, 0.01f), new Vector3(0.3f, 0.26f, 0.01f), turn);
         }
         Solid(o, mesh);
         return o;
@@ -57,13 +69,13 @@ public static class NuclearModels
     public static (SceneObject console, Transform button) Console(string name, Transform parent)
     {
         var o = new SceneObject(name, parent);
-        Solid(o, new MeshBuilder { color = Dark }.Cylinder(Vector3.Zero, new Vector3(0, 0.95f, 0), 0.06f, 8));
+        Solid(o, new MeshBuilder { color = Dark }.Cylinder(Vector3.Zero, new Vector3(0, 0.95f, 0), 0.07f, 8));
         var panel = new SceneObject("Panel", o.transform);
         panel.transform.localPosition = new Vector3(0, 0.95f, 0);
-        Solid(panel, new MeshBuilder { color = Olive }.Box(new Vector3(0, 0.07f, 0), new Vector3(0.5f, 0.14f, 0.4f)));
+        Solid(panel, new MeshBuilder { color = Olive }.Box(new Vector3(0, 0.07f, 0), new Vector3(0.6f, 0.14f, 0.5f)));
         var button = new SceneObject("Button", panel.transform);
         button.transform.localPosition = new Vector3(0, ButtonUp, 0);
-        Solid(button, new MeshBuilder { color = Red }.Cylinder(Vector3.Zero, new Vector3(0, 0.1f, 0), 0.15f, 12));
+        Solid(button, new MeshBuilder { color = Red }.Cylinder(Vector3.Zero, new Vector3(0, 0.1f, 0), 0.19f, 12));
         return (o, button.transform);
     }
 

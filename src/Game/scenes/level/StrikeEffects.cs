@@ -17,12 +17,15 @@ public static class StrikeEffects
     /// </summary>
     public static ParticleEffect NuclearBlast(string name, Transform? parent)
     {
-        var blast = StageEffects.Explosion(name, parent, 4f);
-        blast.burstCount = 140;
-        var cap = StageEffects.Explosion("Mushroom", blast.transform, 3f);
+        var blast = StageEffects.Explosion(name, parent, 3f);
+        blast.burstCount = 160;
+        blast.shape = EmitShape.Hemisphere;
+        blast.startLifetime = new MinMax(0.9f, 1.6f);
+        var cap = StageEffects.Explosion("Mushroom", blast.transform, 2.5f);
         cap.transform.localPosition = new Vector3(0, 6f, 0);
-        cap.startSpeed = new MinMax(1f, 3f);
-        cap.startLifetime = new MinMax(0.9f, 1.6f);
+        cap.burstCount = 120;
+        cap.startSpeed = new MinMax(1.5f, 4f);
+        cap.startLifetime = new MinMax(1.2f, 2f);
         var column = StageEffects.Dust("Column", blast.transform, Smoke);
         column.shape = EmitShape.Box;
         column.boxSize = new Vector3(1.5f, 6f, 1.5f);

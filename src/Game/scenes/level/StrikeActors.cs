@@ -88,6 +88,10 @@ public static class StrikeActors
         var double_ = StickFigureModel.Build("Hanging Character", isPlayer ? StickFigureLook.Opponent : StickFigureLook.Player, body);
         double_.transform.localPosition = new Vector3(0, -EagleModel.BodyHeight - 2.7f, 0.2f);
         Dangle(double_.transform);
+        var torso = double_.AddComponent<SharedTorso>();
+        var renderers = double_.GetComponentsInChildren<SkinnedMeshRenderer>();
+        torso.hips = renderers.First(r => r.sceneObject.name == StickFigureModel.Hips);
+        torso.parts = [.. renderers.Where(r => r.sceneObject.name is StickFigureModel.Spine or StickFigureModel.Chest)];
         double_.SetActive(false);
         eagle.hangingCharacter = double_.transform;
         eagle.featherEffect = StrikeEffects.Feathers("Feathers", null);

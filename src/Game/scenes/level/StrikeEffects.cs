@@ -9,7 +9,7 @@ namespace Game;
 /// </summary>
 public static class StrikeEffects
 {
-    private static readonly Color Smoke = new(0.45f, 0.42f, 0.4f), Brown = new(0.4f, 0.25f, 0.13f);
+    private static readonly Color Smoke = new(0.45f, 0.42f, 0.4f), Brown = new(0.4f, 0.25f, 0.13f), Light = new(0.85f, 0.72f, 0.55f);
 
     /// <summary>
     /// A nuclear blast: a huge fireball on the ground, a mushroom cap of fire high above it and a column of smoke
@@ -49,7 +49,7 @@ public static class StrikeEffects
         fx.angularSpeed = new MinMax(-240, 240);
         fx.gravity = 1.5f;
         fx.radius = 0.5f;
-        fx.colorOverLifetime = new ColorGradient(Color.White, Brown with { a = 0 });
+        fx.colorOverLifetime = new ColorGradient(Light, Brown with { a = 0 });
         return fx;
     }
 }

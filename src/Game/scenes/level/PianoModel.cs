@@ -32,22 +32,27 @@ public static class PianoModel
 
         Piece("Back", new Vector3(0, 0.25f, 0.15f), new Vector3(1.5f, 0.9f, 0.5f), m =>
         {
-            // The music desk and the maker's gold line across the front.
+            // The maker's gold line across the front, and an open score on the desk above it.
             m.color = Brass;
             m.Box(new Vector3(0, -0.05f, -0.26f), new Vector3(1.2f, 0.03f, 0.02f));
+            m.color = Ivory;
+            m.Box(new Vector3(-0.17f, 0.12f, -0.26f), new Vector3(0.3f, 0.32f, 0.01f)).Box(new Vector3(0.17f, 0.12f, -0.26f), new Vector3(0.3f, 0.32f, 0.01f));
         });
         Piece("Top", new Vector3(0, 0.68f, 0.05f), new Vector3(1.8f, 0.08f, 0.8f), _ => { });
         Piece("Side.L", new Vector3(-0.82f, 0f, 0f), new Vector3(0.16f, 1.3f, 0.8f), _ => { });
         Piece("Side.R", new Vector3(0.82f, 0f, 0f), new Vector3(0.16f, 1.3f, 0.8f), _ => { });
         Piece("Keys", new Vector3(0, -0.2f, -0.35f), new Vector3(1.5f, 0.1f, 0.4f), m =>
         {
+            // The keys tilt towards the viewer, so that they show from in front of the piano.
+            var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.5f);
+            var bed = new Vector3(0, 0.08f, -0.02f);
             m.color = Ivory;
-            m.Box(new Vector3(0, 0.06f, -0.02f), new Vector3(1.46f, 0.04f, 0.34f));
+            m.Box(bed, new Vector3(1.46f, 0.06f, 0.36f), tilt);
             m.color = Lacquer;
             for (int i = 0; i < 14; i++)
             {
                 if (i % 7 is 2 or 6) continue;
-                m.Box(new Vector3(-0.66f + i * 0.1f, 0.09f, 0.03f), new Vector3(0.05f, 0.04f, 0.2f));
+                m.Box(bed + Vector3.Transform(new Vector3(-0.66f + i * 0.1f, 0.045f, 0.06f), tilt), new Vector3(0.055f, 0.05f, 0.22f), tilt);
             }
         });
         Piece("Front", new Vector3(0, -0.48f, -0.1f), new Vector3(1.5f, 0.44f, 0.06f), m =>

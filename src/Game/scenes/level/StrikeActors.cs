@@ -68,7 +68,7 @@ public static class StrikeActors
         foreach (var (piece, size) in pieces)
         {
             var body = piece.AddComponent<RigidBody>();
-            body.mass = 0.5f;
+            body.mass = 2f;
             body.isKinematic = true;
             var col = piece.AddComponent<BoxCollider>();
             col.size = size;

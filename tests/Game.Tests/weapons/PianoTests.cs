@@ -35,6 +35,7 @@ public class PianoTests
             Assert.All(piano.pianoPieces.Skip(1), p => Assert.True(Distance(p, piano) > 0.5f, $"{p.name} flew off"));
             _f.T.RunFor(2.6f);
             Assert.False(piano.sceneObject.activeSelf);
+            Assert.Equal((false, false), (attacker.effects.spawnEffect.isPlaying, attacker.effects.magicCircle.isPlaying));
             Assert.All(piano.pianoPieces.Skip(1), p => Assert.False(p.sceneObject.GetComponent<Collider>()!.enabled));
             _f.T.RunUntil(() => _f.Pm.whosTurn == victimsTurn, 5f, "the turn passing to the victim");
             // The opponent plays its answer itself; the next drop waits for the player's turn again.

@@ -71,7 +71,8 @@ public static class StrikeActors
             body.mass = 2f;
             body.isKinematic = true;
             var col = piece.AddComponent<BoxCollider>();
-            col.size = size;
+            // A little smaller than its looks, so that the pieces do not start the smash pressed into each other.
+            col.size = size * 0.85f;
             col.enabled = false;
         }
         o.SetActive(false);

@@ -46,6 +46,8 @@ public class NuclearTests
         _f.Equip(_f.Pm.playerCM, WeaponType.Nuclear);
         _f.T.RunUntil(() => nuclear.missile.activeSelf, 4f, "the launch");
         var start = nuclear.missile.transform.position;
+        Approx.Equal(new Vector3(5f, 0.1f, 5f), nuclear.bunker.transform.localScale);
+        Assert.Equal(0.076f, nuclear.redButton.localPosition.Y, 0.001f);
 
         Assert.Equal(21, nuclear.points.Count);
         Approx.Equal(_f.Pm.enemyCM.transform.position, nuclear.points[^1]);

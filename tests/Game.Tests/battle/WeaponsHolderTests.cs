@@ -79,21 +79,6 @@ public class WeaponsHolderTests
     }
 
     [Fact]
-    public void Every_piano_attack_drops_a_fresh_clone_of_the_template()
-    {
-        var f = new BattleFixture();
-        var template = f.Pm.playerWH.pianoHandler;
-
-        f.Equip(f.Player, WeaponType.Piano);
-        f.Equip(f.Player, WeaponType.Piano);
-
-        var pianos = f.T.FindAll<PianoHandler>().Where(p => p.transform.parent == template.transform.parent && p != template).ToList();
-        Assert.Equal(2, pianos.Count);
-        Assert.All(pianos, p => Assert.True(p.sceneObject.activeSelf));
-        Assert.False(template.sceneObject.activeSelf);
-    }
-
-    [Fact]
     public void Putting_weapons_away_hides_a_knife_in_flight()
     {
         var f = new BattleFixture();
@@ -110,8 +95,6 @@ public class WeaponsHolderTests
     [Theory]
     [InlineData(true, WeaponType.Giant, AnimationStates.Help)]
     [InlineData(false, WeaponType.Giant, AnimationStates.Help)]
-    [InlineData(true, WeaponType.Nuclear, AnimationStates.WalkBack)]
-    [InlineData(false, WeaponType.Nuclear, AnimationStates.WalkBack)]
     public void The_other_side_reacts_to_a_finisher_coming(bool byPlayer, WeaponType type, AnimationStates reaction)
     {
         var f = new BattleFixture();

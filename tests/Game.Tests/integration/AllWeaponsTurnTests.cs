@@ -31,11 +31,10 @@ public class AllWeaponsTurnTests
         return rows;
     }
 
-    [SkippableTheory]
+    [Theory]
     [MemberData(nameof(Attacks))]
     public void Every_weapon_hands_the_turn_over_once_per_attack_or_ends_the_battle_for_its_user(string weapon, string side, float? landing)
     {
-        Skip.If(WeaponRoster.NotYetBuilt.Contains(weapon), $"{weapon}: its actor is not built yet ({nameof(WeaponRoster.NotYetBuilt)})");
         bool players = side == "player";
         // With one weapon on a side, every wheel slot or draw of that side gives it; the landing decides hit or miss.
         var battle = new BotBattle(seed: 5, new[] { players ? weapon : Partner }, landing is float x ? _ => x : null,

@@ -9,7 +9,7 @@ public class SoakTests
     public void Fifty_seeded_bot_battles_with_every_weapon_stored_each_end_on_a_result_screen_with_turns_in_step_and_no_errors()
     {
         // Every weapon stored: more than eight shows the extra weapon buttons, which the player taps now and then.
-        var weapons = WeaponRoster.Playable;
+        var weapons = WeaponNames.AwardOrder;
         var failures = new List<string>();
         int extraPresses = 0;
         for (int seed = 1; seed <= 50; seed++)
@@ -34,6 +34,6 @@ public class SoakTests
                     failures.Add($"{where}: turn out of step at {turns[i].at:0.0} s");
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
-        if (weapons.Count > 8) Assert.True(extraPresses > 0, "no extra weapon button was ever tapped");
+        Assert.True(extraPresses > 0, "no extra weapon button was ever tapped");
     }
 }

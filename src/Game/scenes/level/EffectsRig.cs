@@ -20,6 +20,9 @@ public static class EffectsRig
         fx.pow = StageEffects.Pow("Pow", t);
         fx.spawnEffect = StageEffects.MagicField("MagicFieldYellow", t);
         fx.magicCircle = StageEffects.MagicCircle("MagicCircleSimpleYellow", t);
+        // Nothing stops the circle at a piano caller's feet, so it runs out by itself while the piano falls.
+        fx.magicCircle.loop = false;
+        fx.magicCircle.duration = 1.5f;
         fx.kissEffect = StageEffects.Hearts("KissEffect", t);
         fx.confettiBlast = StageEffects.Confetti("ConfettiBlastRainbow", t);
         fx.bloodDripping = StageEffects.BloodDrip("BloodDripping", t);

@@ -5,8 +5,8 @@ namespace Game;
 
 /// <summary>
 /// Gives a combatant its own weapon actors, each resting inactive where the weapon holder expects it: the knife, the
-/// bomb and the teddy bear in the right hand, the kick's collider in front of the body, the flying kiss's heart, and
-/// the objects of the weapons whose looks are still to come (guns, car, nuclear bunker, piano, giant, eagle).
+/// bomb and the teddy bear in the right hand, the kick's collider in front of the body, the flying kiss's heart; the
+/// guns, the car, the giant and the strikes (nuclear bunker, piano, eagle) come from their own builders.
 /// </summary>
 public static class WeaponActors
 {
@@ -23,10 +23,8 @@ public static class WeaponActors
         wh.flyKiss = FlyingKiss(c.root.transform);
         wh.guns = GunActors.Build(c.hand, Fist, isPlayer);
         wh.carHandler = VehicleActors.Car(isPlayer);
-        wh.nuclear = Placeholder<Nuclear>("Nuclear", null);
-        wh.pianoHandler = Placeholder<PianoHandler>("Piano", null);
+        StrikeActors.Build(c, isPlayer);
         wh.giant = GiantActors.Giant(isPlayer);
-        wh.eagle = Placeholder<EagleAttack>("Eagle", null);
         wh.roadRoller = roadRoller;
     }
 
@@ -153,10 +151,4 @@ public static class WeaponActors
         shape(c);
     }
 
-    private static T Placeholder<T>(string name, Transform? parent) where T : Component, new()
-    {
-        var o = new SceneObject(name, parent);
-        o.SetActive(false);
-        return o.AddComponent<T>();
-    }
 }

@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 
 namespace Platform.Raylib;
 
-/// <summary>The window host: opens a native window, draws the world, plays its sound and maps the mouse to the pointer.</summary>
+/// <summary>The window host: opens a native window, draws the world, plays its sound and maps the mouse to the pointer and the keys to the keyboard.</summary>
 public sealed class RaylibHost : IDisposable
 {
     /// <summary>Longest real time one frame may advance the game, in seconds, so that a stall never jumps it forward.</summary>
@@ -67,6 +67,7 @@ public sealed class RaylibHost : IDisposable
             FollowWindowSize();
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);
+            ReportKeys(world.Keyboard);
             world.Frame(dt);
             _device?.Update();
 
@@ -111,6 +112,29 @@ public sealed class RaylibHost : IDisposable
         Vector2 point = touch ? GetTouchPosition(0) : GetMousePosition();
         float pixelsPerPoint = GetScreenWidth() > 0 ? GetRenderWidth() / (float)GetScreenWidth() : 1f;
         pointer.Report(mouseDown || touch, _area.WindowToGame(point, pixelsPerPoint));
+    }
+
+    // Each game key with the keys of the keyboard that stand for it: Enter on the main block or the number pad,
+    // the digits on the top row or the number pad.
+    private static readonly (Key key, KeyboardKey[] codes)[] KeyMap =
+    {
+        (Key.Space, new[] { KeyboardKey.Space }),
+        (Key.Enter, new[] { KeyboardKey.Enter, KeyboardKey.KpEnter }),
+        (Key.Left, new[] { KeyboardKey.Left }),
+        (Key.Right, new[] { KeyboardKey.Right }),
+        (Key.Up, new[] { KeyboardKey.Up }),
+        (Key.Down, new[] { KeyboardKey.Down }),
+        (Key.Digit1, new[] { KeyboardKey.One, KeyboardKey.Kp1 }),
+        (Key.Digit2, new[] { KeyboardKey.Two, KeyboardKey.Kp2 }),
+        (Key.Digit3, new[] { KeyboardKey.Three, KeyboardKey.Kp3 }),
+        (Key.Digit4, new[] { KeyboardKey.Four, KeyboardKey.Kp4 }),
+        (Key.Digit5, new[] { KeyboardKey.Five, KeyboardKey.Kp5 }),
+        (Key.Digit6, new[] { KeyboardKey.Six, KeyboardKey.Kp6 }),
+    };
+
+    private static void ReportKeys(KeyboardState keyboard)
+    {
+        foreach (var (key, codes) in KeyMap) keyboard.Report(key, Array.Exists(codes, code => IsKeyDown(code)));
     }
 
     private unsafe void SaveScreenshot(string path)

@@ -62,6 +62,7 @@ public sealed class World
     public IAudioOutput Audio { get; }
     public ScreenInfo Screen { get; }
     public PointerState Pointer { get; } = new();
+    public KeyboardState Keyboard { get; } = new();
     public ObjectRegistry Objects { get; }
     public Lifecycle Lifecycle { get; }
     public Cloner Cloner { get; }
@@ -111,6 +112,7 @@ public sealed class World
         Animation.Update(Time.deltaTime);
         Particles.Update(Time.deltaTime);
         Pointer.EndFrame();
+        Keyboard.EndFrame();
         Scenes.ApplyPendingLoad();
     }
 

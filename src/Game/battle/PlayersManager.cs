@@ -33,7 +33,8 @@ public sealed class PlayersManager : Component
     public List<string> orderOfWeapons = new(WeaponNames.AwardOrder);
 
     // A battle always has weapons to fight with, even when the stored list is damaged and reads as empty.
-    private static readonly string[] FallbackWeapons = { WeaponNames.AwardOrder[0], WeaponNames.AwardOrder[1] };
+    /// <summary>The battle's weapons when the stored list gives none.</summary>
+    internal static readonly string[] FallbackWeapons = { WeaponNames.AwardOrder[0], WeaponNames.AwardOrder[1] };
 
     // The screens may come up after this component in the scene; the switcher is then found by type.
     private static UIManager Ui => UIManager.instance ?? SceneObject.FindObjectOfType<UIManager>(includeInactive: true)!;

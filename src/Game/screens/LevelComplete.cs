@@ -38,15 +38,22 @@ public sealed class LevelComplete : Singleton<LevelComplete>
 
     /// <summary>
     /// Stores the weapon after the last one gained in the award order ("Bomb" when that one is not in the order);
-    /// nothing after "Road Roller", and nothing when the stored list already holds it.
+    /// nothing after "Road Roller", and nothing when the stored list already holds it. A damaged list counts as the
+    /// battle's fallback weapons.
     /// </summary>
     public void AddNewWeaponToTheList()
     {
         var sd = gameEssentials.sd;
         IReadOnlyList<string> order = pm?.orderOfWeapons ?? WeaponNames.AwardOrder;
         var owned = sd.GetPlayerWeapons();
-        // A damaged stored list reads as empty; it has no last weapon, which counts as one outside the order.
-        int i = owned.Length == 0 ? -1 : IndexOf(order, owned[^1]);
+        if (owned.Length == 0)
+        {
+            // A damaged stored list reads as empty and the battle was fought with the fallback weapons: the award
+            // follows them, and they are stored with it, so that the next battle's wheel is not one weapon alone.
+            foreach (var name in PlayersManager.FallbackWeapons) sd.SetPlayerWeapons(name);
+            owned = PlayersManager.FallbackWeapons;
+        }
+        int i = IndexOf(order, owned[^1]);
         if (i < order.Count - 1) sd.SetPlayerWeapons(order[i + 1]);
     }
 

@@ -86,14 +86,14 @@ public class LevelCompleteTests
     }
 
     [Fact]
-    public void A_damaged_stored_list_offers_the_first_weapon_of_the_order()
+    public void A_damaged_stored_list_is_awarded_after_the_fallback_weapons_the_battle_was_fought_with()
     {
         var (t, _) = TestBattle.Start(prefs: p => p.SetString("PlayerWeapons", "garbage"));
 
         t.Find<UIManager>()!.ActivateLC();
         t.Step();
 
-        Assert.Equal(new[] { "Bomb" }, Owned);
+        Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower" }, Owned);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
         int code = options.Headless
             ? RunHeadless(log, prefs, seed, stats, startIndex, startName)
-            : RunWindow(log, prefs, seed, stats, startIndex, startName);
+            : RunWindow(log, prefs, seed, stats, startIndex, startName, folder);
         prefs.Save();
         if (options.Stats) Console.WriteLine(stats.Report());
         if (simulating && options.DataDir == null)
@@ -71,7 +71,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         return 0;
     }
 
-    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, int? startIndex, string? startName)
+    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, int? startIndex, string? startName, string folder)
     {
         RaylibHost host;
         try
@@ -83,6 +83,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
                 Mute = options.Mute,
                 Frames = options.Frames,
                 ScreenshotPath = options.Screenshot,
+                ScreenshotFolder = Path.Combine(folder, "screenshots"),
             }, log);
         }
         catch (InvalidOperationException e)

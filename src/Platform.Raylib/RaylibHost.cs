@@ -16,8 +16,15 @@ public sealed class RaylibHost : IDisposable
     private readonly SceneDrawer _scene;
     private readonly CanvasDrawer _canvas;
     private readonly RaylibAudio? _device;
+    private readonly HostOverlay _overlay = new();
     private Letterbox _area;
     private bool _disposed;
+
+    /// <summary>The reason the host holds the world's pause by while the window has lost focus.</summary>
+    public const string FocusPauseReason = "window focus";
+
+    // Null until the first frame: only a change of focus pauses, so a display that never gives focus (Xvfb) never does.
+    private bool? _focused;
 
     /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
     public RaylibHost(WindowSettings settings, Logger log)
@@ -57,6 +64,7 @@ public sealed class RaylibHost : IDisposable
     public void Run(World world, FrameStats stats, IPointerDriver? driver = null)
     {
         double last = _clock.Elapsed.TotalSeconds;
+        world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         for (int frame = 1; !WindowShouldClose() && !world.QuitRequested; frame++)
         {
             stats.BeginFrame();
@@ -65,6 +73,8 @@ public sealed class RaylibHost : IDisposable
             last = now;
 
             FollowWindowSize();
+            bool shotAsked = FollowWindowKeys(world);
+            FollowFocus(world);
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);
             ReportKeys(world.Keyboard);
@@ -78,6 +88,8 @@ public sealed class RaylibHost : IDisposable
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
+            if (shotAsked) SaveAskedScreenshot(now);
+            _overlay.Draw(stats, now);
             stats.EndFrame();
             EndDrawing();
             if (lastFrame) break;
@@ -101,6 +113,31 @@ public sealed class RaylibHost : IDisposable
         if (area == _area) return;
         _area = area;
         Screen.Resize(area.width, area.height);
+    }
+
+    private static bool AltHeld => IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+
+    // F11 and Alt+Enter switch borderless full screen, F3 the frame times; whether F12 asked for a screenshot.
+    private bool FollowWindowKeys(World world)
+    {
+        if (IsKeyPressed(KeyboardKey.F11) || AltHeld && IsKeyPressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
+        if (world.Window.fullScreen != IsWindowState(ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
+        if (IsKeyPressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
+        return IsKeyPressed(KeyboardKey.F12);
+    }
+
+    private void FollowFocus(World world)
+    {
+        bool focused = IsWindowFocused();
+        if (_focused is bool was && was != focused) world.SetPaused(FocusPauseReason, !focused);
+        _focused = focused;
+    }
+
+    private void SaveAskedScreenshot(double now)
+    {
+        if (Settings.ScreenshotFolder is not { } folder) return;
+        string path = Path.Combine(folder, $"{DateTime.Now:yyyy-MM-dd_HH-mm-ss-fff}.png");
+        _overlay.Notice(SaveScreenshot(path) ? $"Screenshot saved: screenshots/{Path.GetFileName(path)}" : "The screenshot could not be saved", now);
     }
 
     // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
@@ -130,14 +167,17 @@ public sealed class RaylibHost : IDisposable
         (Key.Digit4, new[] { KeyboardKey.Four, KeyboardKey.Kp4 }),
         (Key.Digit5, new[] { KeyboardKey.Five, KeyboardKey.Kp5 }),
         (Key.Digit6, new[] { KeyboardKey.Six, KeyboardKey.Kp6 }),
+        (Key.Escape, new[] { KeyboardKey.Escape }),
     };
 
+    // Alt+Enter belongs to the window alone: the game does not see that Enter.
     private static void ReportKeys(KeyboardState keyboard)
     {
-        foreach (var (key, codes) in KeyMap) keyboard.Report(key, Array.Exists(codes, code => IsKeyDown(code)));
+        bool alt = AltHeld;
+        foreach (var (key, codes) in KeyMap) keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, code => IsKeyDown(code)));
     }
 
-    private unsafe void SaveScreenshot(string path)
+    private unsafe bool SaveScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
@@ -148,7 +188,7 @@ public sealed class RaylibHost : IDisposable
         if (png == null)
         {
             Log.Error($"The screenshot could not be encoded for {path}.");
-            return;
+            return false;
         }
         try
         {
@@ -156,10 +196,12 @@ public sealed class RaylibHost : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllBytes(full, new ReadOnlySpan<byte>(png, size));
             Log.Info($"Saved the screenshot to {full}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The screenshot could not be saved to {path}: {e.Message}");
+            return false;
         }
         finally
         {

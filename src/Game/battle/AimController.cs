@@ -108,15 +108,18 @@ public sealed class AimController : Component
     /// <summary>The player's gun aim: an up-and-down drag, or the up and down keys, tilt the gun; the release, or Enter, shoots.</summary>
     public void Aim()
     {
+        if (Input.pointerHeld) Tilt(GetMouseY());
         float keys = KeyAxis(Key.Down, Key.Up) * KeyTiltSpeed * Time.deltaTime;
-        if (Input.pointerHeld || keys != 0)
-        {
-            float drag = Input.pointerHeld ? GetMouseY() : 0f;
-            endPost.Y = Math.Clamp(endPost.Y + drag + keys, -MaxTilt, MaxTilt);
-            var e = aimObj!.eulerAngles;
-            aimObj.eulerAngles = new Vector3(e.X, e.Y, endPost.Y);
-        }
+        if (keys != 0) Tilt(keys);
         if (Input.pointerReleased || Input.GetKeyDown(Key.Enter)) Release(AnimationStates.Shoot);
+    }
+
+    /// <summary>Tilts the gun by <paramref name="degrees"/>, within its range.</summary>
+    private void Tilt(float degrees)
+    {
+        endPost.Y = Math.Clamp(endPost.Y + degrees, -MaxTilt, MaxTilt);
+        var e = aimObj!.eulerAngles;
+        aimObj.eulerAngles = new Vector3(e.X, e.Y, endPost.Y);
     }
 
     /// <summary>The player's throw aim: a sideways drag, or the left and right keys, move the landing point; the release, or Enter, throws.</summary>

@@ -15,4 +15,5 @@ public enum Key
     Digit4,
     Digit5,
     Digit6,
+    Escape,
 }

@@ -22,15 +22,20 @@ internal sealed class HostOverlay
         _noticeEnds = now + NoticeSeconds;
     }
 
-    public void Draw(FrameStats stats, double now)
+    private static int TextSize => Math.Max(16, GetRenderHeight() / 48);
+
+    /// <summary>The frame times, when shown; a screenshot taken after this shows them too.</summary>
+    public void DrawFrameTimes(FrameStats stats)
     {
-        int size = Math.Max(16, GetRenderHeight() / 48);
-        if (showFrameTimes) Boxed($"{GetFPS()} fps   {stats.LastFrameCpuMs:0.0} ms CPU", new Vector2(8, 8), size);
-        if (_notice != null && now < _noticeEnds)
-        {
-            int width = MeasureText(_notice, size);
-            Boxed(_notice, new Vector2((GetRenderWidth() - width) / 2f, GetRenderHeight() - 3 * size), size);
-        }
+        if (showFrameTimes) Boxed($"{GetFPS()} fps   {stats.LastFrameCpuMs:0.0} ms CPU", new Vector2(8, 8), TextSize);
+    }
+
+    /// <summary>The notice, for its moment.</summary>
+    public void DrawNotice(double now)
+    {
+        if (_notice == null || now >= _noticeEnds) return;
+        int size = TextSize;
+        Boxed(_notice, new Vector2((GetRenderWidth() - MeasureText(_notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
     }
 
     // Light text on a dark box reads over any frame.

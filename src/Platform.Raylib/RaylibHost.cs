@@ -87,9 +87,10 @@ public sealed class RaylibHost : IDisposable
             _gpu.BeginFrame();
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
+            _overlay.DrawFrameTimes(stats);
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);
-            _overlay.Draw(stats, now);
+            _overlay.DrawNotice(now);
             stats.EndFrame();
             EndDrawing();
             if (lastFrame) break;
@@ -170,11 +171,13 @@ public sealed class RaylibHost : IDisposable
         (Key.Escape, new[] { KeyboardKey.Escape }),
     };
 
-    // Alt+Enter belongs to the window alone: the game does not see that Enter.
+    // A tap shorter than a frame is down for one frame all the same. Alt+Enter belongs to the window alone: the game
+    // does not see that Enter.
     private static void ReportKeys(KeyboardState keyboard)
     {
         bool alt = AltHeld;
-        foreach (var (key, codes) in KeyMap) keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, code => IsKeyDown(code)));
+        foreach (var (key, codes) in KeyMap)
+            keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, code => IsKeyDown(code) || IsKeyPressed(code)));
     }
 
     private unsafe bool SaveScreenshot(string path)

@@ -13,7 +13,7 @@ public static class PauseMenuLayout
 {
     private const int SortingOrder = 100;
     private static readonly Vector2 EntrySize = new(640, 120);
-    private const float EntryGap = 150f, FirstEntryY = 250f;
+    private const float EntryGap = 150f, FirstEntryY = 270f;
 
     /// <summary>Builds the menu unless an earlier scene's one came over.</summary>
     public static void Build()
@@ -36,7 +36,7 @@ public static class PauseMenuLayout
         menu.marker = Backdrop("Marker", card, Middle, Vector2.Zero, EntrySize + new Vector2(24, 24), HudColors.Gold,
             Panel(EntrySize + new Vector2(24, 24))).GetComponent<RectTransform>()!;
 
-        float y = FirstEntryY - 130f;
+        float y = FirstEntryY;
         menu.resumeBtn = Entry("Resume", card, ref y, "Resume", HudColors.Go);
         menu.soundBtn = Entry("Sound", card, ref y, "Sound: On", HudColors.Ink);
         menu.vibrationBtn = Entry("Vibration", card, ref y, "Vibration: On", HudColors.Ink);
@@ -45,7 +45,7 @@ public static class PauseMenuLayout
         menu.soundTxt = Caption(menu.soundBtn);
         menu.vibrationTxt = Caption(menu.vibrationBtn);
         menu.fullScreenTxt = Caption(menu.fullScreenBtn);
-        Label("Keys", card, Bottom, new Vector2(0, 24), new Vector2(700, 50), "\u2191 \u2193 choose   Enter press   Esc resume", 34, HudColors.Text);
+        Label("Keys", card, Bottom, new Vector2(0, 56), new Vector2(700, 50), "\u2191 \u2193 choose   Enter press   Esc resume", 34, HudColors.Text);
 
         menu.panel = panel;
         panel.SetActive(false);

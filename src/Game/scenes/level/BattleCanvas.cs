@@ -44,6 +44,10 @@ public static class BattleCanvas
         hud.enemyNameTxt = w.enemyNameTxt;
         hud.xpTxt = w.xpTxt;
         hud.weaponSelectedTxt = w.weaponSelectedTxt;
+        var cue = w.root.AddComponent<TurnCue>();
+        cue.hud = hud;
+        cue.turnTxt = w.turnTxt;
+        cue.weaponPill = w.weaponSelectedTxt.transform.parent!.sceneObject;
         return hud;
     }
 
@@ -91,6 +95,9 @@ public static class BattleCanvas
         lc.nxtBtn = w.nxtBtn;
         lc.lcTxt = w.lcTxt;
         lc.tagTxt = w.tagTxt;
+        lc.awardRow = w.awardRow;
+        lc.awardTxt = w.awardTxt;
+        lc.awardImg = w.awardImg;
         w.nxtBtn.onClick.AddListener(lc.NextLevel);
         ButtonKeys.Bind(w.nxtBtn, Key.Space, Key.Enter);
         return lc;

@@ -5,17 +5,7 @@ namespace Game.Tests.level;
 [Collection("Game")]
 public class KeyboardPlayTests
 {
-    // The stick-figure battle from a fresh store that owns these weapons.
-    private static SceneTester Battle(params string[] weapons)
-    {
-        GameStatics.ResetForNewRun();
-        var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build).Add("Last", _ => { });
-        var t = new SceneTester(scenes, "Start", 3, new MemoryPreferenceStore());
-        StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons);
-        t.World.Scenes.LoadNow("Level");
-        t.Step();
-        return t;
-    }
+    private static SceneTester Battle(params string[] weapons) => OwnedWeaponsBattle.Start(weapons);
 
     [Theory]
     [InlineData(Key.Space)]

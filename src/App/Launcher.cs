@@ -84,6 +84,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
                 Frames = options.Frames,
                 ScreenshotPath = options.Screenshot,
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
+                PlacementPath = Path.Combine(folder, "window.json"),
+                RestorePlacement = options.Window == null && !options.Fullscreen,
             }, log);
         }
         catch (InvalidOperationException e)

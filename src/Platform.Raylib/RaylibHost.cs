@@ -65,6 +65,7 @@ public sealed class RaylibHost : IDisposable
     {
         double last = _clock.Elapsed.TotalSeconds;
         world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
+        RestorePlacement(world);
         for (int frame = 1; !WindowShouldClose() && !world.QuitRequested; frame++)
         {
             stats.BeginFrame();
@@ -74,6 +75,7 @@ public sealed class RaylibHost : IDisposable
 
             FollowWindowSize();
             bool shotAsked = FollowWindowKeys(world);
+            NoteWindowed(world);
             FollowFocus(world);
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);
@@ -95,6 +97,35 @@ public sealed class RaylibHost : IDisposable
             EndDrawing();
             if (lastFrame) break;
         }
+        if (Settings.PlacementPath is { } placementPath) (_windowed ?? Placement(world.Window.fullScreen)).Save(placementPath, Log);
+    }
+
+    // The window's last place and size as a window, noted while it is one, so that full screen keeps it.
+    private WindowPlacement? _windowed;
+
+    private static WindowPlacement Placement(bool fullScreen)
+    {
+        Vector2 at = GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, GetScreenWidth(), GetScreenHeight(), fullScreen);
+    }
+
+    private void RestorePlacement(World world)
+    {
+        if (!Settings.RestorePlacement || Settings.PlacementPath is not { } path || WindowPlacement.Load(path, Log) is not { } kept) return;
+        var monitors = Enumerable.Range(0, GetMonitorCount())
+            .Select(i => (at: GetMonitorPosition(i), i))
+            .Select(m => new MonitorArea((int)m.at.X, (int)m.at.Y, GetMonitorWidth(m.i), GetMonitorHeight(m.i)))
+            .ToList();
+        var p = kept.OntoMonitors(monitors);
+        SetWindowSize(p.width, p.height);
+        SetWindowPosition(p.x, p.y);
+        world.Window.fullScreen = p.fullScreen;
+    }
+
+    private void NoteWindowed(World world)
+    {
+        if (!world.Window.fullScreen && !IsWindowState(ConfigFlags.BorderlessWindowMode)) _windowed = Placement(false);
+        else if (_windowed != null) _windowed = _windowed with { fullScreen = world.Window.fullScreen };
     }
 
     private void FitToMonitor()

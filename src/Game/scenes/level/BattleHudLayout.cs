@@ -42,9 +42,9 @@ public static class BattleHudLayout
         var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, TurnCue.SpinPrompt, 64, HudColors.Text);
 
         // Whose turn it is, just under the band, where the eye goes first.
-        var cueSize = new Vector2(600, 84);
-        var cue = Backdrop("TurnCue", root, Top, new Vector2(0, -BandHeight - 18), cueSize, HudColors.Band, Panel(cueSize));
-        var turn = Label("TurnTxt", cue.transform, Middle, Vector2.Zero, cueSize, TurnCue.YourTurn, 54, HudColors.Gold);
+        var cueSize = new Vector2(600, 76);
+        var cue = Backdrop("TurnCue", root, Top, new Vector2(0, -BandHeight - 12), cueSize, HudColors.Band, Panel(cueSize));
+        var turn = Label("TurnTxt", cue.transform, Middle, Vector2.Zero, cueSize, TurnCue.YourTurn, 50, HudColors.Gold);
 
         return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg, turn);
     }

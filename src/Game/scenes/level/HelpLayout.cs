@@ -37,7 +37,8 @@ public static class HelpLayout
         var hint = Rect(name, root, Middle, Vector2.Zero, new Vector2(1080, 1920));
         // A dark band under the words keeps them readable over the bright sky.
         var bandSize = new Vector2(960, 150);
-        var words = Rect("Text", hint.transform, Middle, new Vector2(0, 545), bandSize);
+        // Below the turn cue, which sits under the top band.
+        var words = Rect("Text", hint.transform, Middle, new Vector2(0, 520), bandSize);
         var band = words.AddComponent<Image>();
         band.color = new Color(0.08f, 0.12f, 0.25f, 0.8f);
         band.sprite = Panel(bandSize);

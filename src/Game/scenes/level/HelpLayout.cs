@@ -6,8 +6,8 @@ namespace Game;
 
 /// <summary>
 /// Lays out the tutorial hints over the stage: a sideways drag for throws (the hand moves right from the middle),
-/// an up-and-down drag for guns (the hand moves down from above), and a spin hint by the wheel; the hand is a glowing
-/// fingertip. All start hidden and
+/// an up-and-down drag for guns (the hand moves down from above), and a spin hint by the wheel; the hand is a pointing
+/// hand. All start hidden and
 /// let presses through, so that aiming is never blocked.
 /// </summary>
 public static class HelpLayout
@@ -18,7 +18,7 @@ public static class HelpLayout
         var bg = Backdrop("HelpBg", root, Middle, Vector2.Zero, new Vector2(1080, 1920), HudColors.Dim);
         bg.sceneObject.SetActive(false);
 
-        var finger = Art(UiArt.SoftDot);
+        var finger = Art(UiArt.PointingHand);
         var sideways = Hint("AimLR", root, new Vector2(-165, 330), "Drag right to aim, let go to throw",
             "or \u2190 \u2192 to aim, Enter to throw", finger);
         var upDown = Hint("AimUD", root, new Vector2(200, 100), "Drag up or down to aim, let go to fire",

@@ -29,36 +29,65 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
             return 1;
         }
+        // Two copies on one folder would save over each other's progress.
+        using var folderLock = TakeLock(folder, log, out bool inUse);
+        if (inUse)
+        {
+            Console.Error.WriteLine($"The data folder {folder} is in use by another copy of the game; quit that one first, or give another folder with --data-dir.");
+            return 1;
+        }
+        using var signals = new QuitSignals();
         log.AddFile(Path.Combine(folder, "game.log"));
         AnalyticsClients.Use(folder);
         var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
-        // The first physics step compiles a lot; do it before the first frame is timed.
-        PhysicsWorld.WarmUp();
 
         int code = options.Headless
-            ? RunHeadless(log, prefs, seed, stats, startIndex, startName)
-            : RunWindow(log, prefs, seed, stats, startIndex, startName, folder);
+            ? RunHeadless(log, prefs, seed, stats, signals, startIndex, startName)
+            : RunWindow(log, prefs, seed, stats, signals, startIndex, startName, folder, () => { log.Dispose(); folderLock?.Dispose(); });
         prefs.Save();
         if (options.Stats) Console.WriteLine(stats.Report());
         if (simulating && options.DataDir == null)
         {
             log.Dispose();
+            folderLock?.Dispose();
             Directory.Delete(folder, recursive: true);
         }
         return code;
     }
 
-    private int RunHeadless(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, int? startIndex, string? startName)
+    /// <summary>The folder's lock; null and <paramref name="inUse"/> when another copy holds it, null alone when it cannot be made.</summary>
+    private static DataFolderLock? TakeLock(string folder, Logger log, out bool inUse)
     {
+        try
+        {
+            var taken = DataFolderLock.TryTake(folder);
+            inUse = taken == null;
+            return taken;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot hold the lock file cannot hold the progress either; the store reports that.
+            log.Warning($"The data folder {folder} cannot be locked against a second copy: {e.Message}");
+            inUse = false;
+            return null;
+        }
+    }
+
+    private int RunHeadless(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName)
+    {
+        // The first physics step compiles a lot; do it before the first frame is timed.
+        PhysicsWorld.WarmUp();
         var host = new HeadlessHost(scenes, seed, prefs, log);
+        signals.Forward(host.World);
         Prepare(host.World, startIndex, startName);
         if (options.Simulate is int battles)
         {
-            var summary = new Simulator(host, new BattleBot(seed)).Run(battles);
+            var summary = new Simulator(host, new BattleBot(seed), stats).Run(battles);
             Console.WriteLine(summary.Format());
-            return 0;
+            // Scripts that run simulations tell a faulty run by the exit code.
+            return summary.Errors > 0 ? 1 : 0;
         }
         if (options.Autoplay) host.Driver = new BattleBot(seed);
         int frames = options.Frames ?? DefaultHeadlessFrames;
@@ -71,8 +100,14 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         return 0;
     }
 
-    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, int? startIndex, string? startName, string folder)
+    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName,
+        string folder, Action release)
     {
+        // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
+        // run beside it; the physics' throw-away world must be gone before the game's own is made.
+        var physics = Task.Run(PhysicsWorld.WarmUp);
+        ArtPrefetch.Start();
+        Task.Run(GameEssentialsBuilder.SoundTable);
         RaylibHost host;
         try
         {
@@ -86,14 +121,16 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
                 PlacementPath = Path.Combine(folder, "window.json"),
                 RestorePlacement = options.Window == null && !options.Fullscreen,
-            }, log);
+            }, log, why => WindowRetry.Fail(why, log, release));
         }
         catch (InvalidOperationException e)
         {
-            Console.Error.WriteLine($"Cannot open a window: {e.Message} (--headless runs without one).");
+            // Through the log, so that game.log tells a player who started the game without a terminal.
+            log.Error($"Cannot open a window: {e.Message} (--headless runs without one).");
             return 1;
         }
         using var _ = host;
+        physics.Wait();
         var world = new World(new WorldServices
         {
             Log = log,
@@ -103,6 +140,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             Screen = host.Screen,
             BuildList = scenes,
         });
+        signals.Forward(world);
         Prepare(world, startIndex, startName);
         host.Run(world, stats, options.Autoplay ? new BattleBot(seed) : null);
         return 0;

@@ -4,7 +4,7 @@ namespace Platform.Raylib;
 
 /// <summary>
 /// Checks that a window can be opened before raylib tries: on Linux raylib crashes the process (rather than
-/// failing) when it finds no X display, so the host asks libX11 itself first.
+/// failing) when it finds no X display or one without OpenGL, so the host asks libX11 itself first.
 /// </summary>
 internal static partial class DisplayProbe
 {
@@ -18,8 +18,10 @@ internal static partial class DisplayProbe
         {
             IntPtr display = XOpenDisplay(null);
             if (display == IntPtr.Zero) return $"the X display {name} cannot be opened";
+            // Without GLX the window library's context creation fails, and raylib then draws through null pointers.
+            bool hasOpenGl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
             XCloseDisplay(display);
-            return null;
+            return hasOpenGl ? null : $"the X display {name} has no OpenGL (its GLX extension is missing)";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -29,6 +31,9 @@ internal static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);

@@ -26,17 +26,24 @@ public sealed class RaylibHost : IDisposable
     // Null until the first frame: only a change of focus pauses, so a display that never gives focus (Xvfb) never does.
     private bool? _focused;
 
+    // A busy display may refuse one connection: it is asked once more after this pause.
+    private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
+
     /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
-    public RaylibHost(WindowSettings settings, Logger log)
+    /// <param name="windowFailed">Called, and must not return, when the window library reports that it could not start.</param>
+    public RaylibHost(WindowSettings settings, Logger log, Action<string> windowFailed)
     {
         Settings = settings;
         Log = log;
-        if (DisplayProbe.WhyNoDisplay() is { } why) throw new InvalidOperationException($"No window can be opened: {why}.");
+        // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
+        if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);
+        RaylibLog.WindowFailed = windowFailed;
         InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
-        if (!IsWindowReady()) throw new InvalidOperationException("The window could not be opened: is there a display?");
+        RaylibLog.WindowFailed = null;
+        if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (settings.Size == null) FitToMonitor();
@@ -50,6 +57,13 @@ public sealed class RaylibHost : IDisposable
         _gpu = new GpuResources();
         _scene = new SceneDrawer(_gpu, log);
         _canvas = new CanvasDrawer(_gpu, log);
+    }
+
+    private static string? WhyNoDisplayAfterRetry()
+    {
+        if (DisplayProbe.WhyNoDisplay() == null) return null;
+        Thread.Sleep(DisplayRetryPause);
+        return DisplayProbe.WhyNoDisplay();
     }
 
     public WindowSettings Settings { get; }

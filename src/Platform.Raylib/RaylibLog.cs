@@ -10,6 +10,12 @@ internal static class RaylibLog
 {
     private static Logger? _target;
 
+    /// <summary>
+    /// Set while the window opens. raylib reports a window library that failed to start and then draws on regardless,
+    /// which crashes the process; this is the last moment the game can still act, so the handler must not return.
+    /// </summary>
+    public static Action<string>? WindowFailed { get; set; }
+
     public static unsafe void RouteTo(Logger log)
     {
         _target = log;
@@ -37,6 +43,7 @@ internal static class RaylibLog
         var log = _target;
         if (log == null) return;
         string message = "raylib: " + Logging.GetLogMessage((IntPtr)text, (IntPtr)args);
+        if (WindowFailed is { } failed && WindowFailure.IsFatal(message)) failed(message);
         if (level >= (int)TraceLogLevel.Error) log.Error(message);
         else log.Warning(message);
     }

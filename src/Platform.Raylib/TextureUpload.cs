@@ -6,17 +6,10 @@ namespace Platform.Raylib;
 /// <summary>Turns an engine texture into a raylib texture on the GPU (bilinear, clamped at the edges).</summary>
 internal static class TextureUpload
 {
-    // Both the engine's pixels and raylib's images run row by row from the top, so the rows go over in order.
+    // Both the engine's pixels and raylib's images are RGBA bytes row by row from the top, so they go over as they are.
     public static unsafe Texture2D Upload(Texture texture)
     {
-        var bytes = new byte[texture.width * texture.height * 4];
-        var px = texture.pixels;
-        for (int i = 0; i < px.Length; i++)
-        {
-            var c = GlSpace.Color(px[i]);
-            bytes[i * 4] = c.R; bytes[i * 4 + 1] = c.G; bytes[i * 4 + 2] = c.B; bytes[i * 4 + 3] = c.A;
-        }
-        fixed (byte* data = bytes)
+        fixed (byte* data = texture.pixels)
         {
             var image = new Raylib_cs.Image
             {

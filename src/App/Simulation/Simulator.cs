@@ -9,10 +9,13 @@ namespace App.Simulation;
 /// Plays battles in a row headless with the bot, each continuing from the progress the last one stored, and
 /// sums them up. Nothing here reads the wall clock except the speed figure, so a seed repeats the same run.
 /// </summary>
-public sealed class Simulator(HeadlessHost host, BattleBot bot)
+public sealed class Simulator(HeadlessHost host, BattleBot bot, FrameStats? stats = null)
 {
     /// <summary>Game seconds after which a battle that has not ended counts as stuck.</summary>
     public const double BattleTimeLimitSeconds = 600;
+
+    /// <summary>Game seconds the bot gets to press the last result screen's button.</summary>
+    public const double ResultTimeLimitSeconds = 30;
 
     private readonly SimulationSummary _summary = new();
     private double _battleStart;
@@ -28,11 +31,13 @@ public sealed class Simulator(HeadlessHost host, BattleBot bot)
         var wall = Stopwatch.StartNew();
         try
         {
-            while (_summary.Battles.Count < battles)
+            // A quit (a signal) ends the run early; what was played is summed up and stored.
+            while (_summary.Battles.Count < battles && !world.QuitRequested)
             {
-                host.Step();
+                Step();
                 Watch(world);
             }
+            PressLastResult(world);
         }
         finally
         {
@@ -42,6 +47,23 @@ public sealed class Simulator(HeadlessHost host, BattleBot bot)
         _summary.GameSeconds = world.Time.timeAsDouble;
         _summary.Errors = world.Log.ErrorCount;
         return _summary;
+    }
+
+    private void Step()
+    {
+        stats?.BeginFrame();
+        host.Step();
+        stats?.EndFrame();
+    }
+
+    // The result screen's button stores the progress of the last battle (the level raised, a retry): without the
+    // press, the store would lag one battle behind the summary.
+    private void PressLastResult(World world)
+    {
+        if (!_resultShown || world.QuitRequested) return;
+        double until = world.Time.timeAsDouble + ResultTimeLimitSeconds;
+        while (_resultShown && world.Time.timeAsDouble < until) Step();
+        if (_resultShown) world.Log.Error($"The last result screen's button was not pressed within {ResultTimeLimitSeconds} game seconds.");
     }
 
     private void OnWeaponReady(WeaponsHolder holder, WeaponType type)

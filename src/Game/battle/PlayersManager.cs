@@ -111,11 +111,17 @@ public sealed class PlayersManager : Component
         else
         {
             var names = GameEssentials.instance?.sd.GetPlayerWeapons() ?? Array.Empty<string>();
-            var list = WeaponsNamed(names);
-            playerWeapons.totalWeapons = list.Count > 0 ? list : WeaponsNamed(FallbackWeapons);
+            var known = names.Where(InCatalogue).ToList();
+            var unknown = names.Where(n => !InCatalogue(n)).Distinct(StringComparer.Ordinal).ToList();
+            // An unknown name would give a wheel slot that does nothing; with none known the battle could not be won.
+            if (unknown.Count > 0)
+                Log.Warning($"{unknown.Count} owned weapon name(s) not in the catalogue are left out of the battle: {string.Join(", ", unknown.Take(5))}{(unknown.Count > 5 ? ", ..." : "")}");
+            playerWeapons.totalWeapons = WeaponsNamed(known.Count > 0 ? known : FallbackWeapons);
         }
         enemyWeapons.totalWeapons = playerWeapons.totalWeapons;
     }
+
+    private bool InCatalogue(string name) => totalWeapons.totalWeapons.Exists(w => w.weaponName == name);
 
     // A fresh list, so that the catalogue or the shop's shared list is never cleared through a list it shares.
     private List<Weapon> WeaponsNamed(IEnumerable<string> names)

@@ -38,7 +38,7 @@ public sealed class LevelComplete : Singleton<LevelComplete>
         totalXP = sd.GetTotalXP();
         earnedXPTxt.text = Number(earnedXP);
         beforeXPTxt.text = "XP " + Number(totalXP);
-        totalXP += earnedXP;
+        totalXP = SavedData.AddSaturating(totalXP, earnedXP);
         totalXPTxt.text = Number(totalXP);
         sd.SetTotalXP(totalXP);
         AddNewWeaponToTheList();
@@ -59,18 +59,19 @@ public sealed class LevelComplete : Singleton<LevelComplete>
 
     /// <summary>
     /// Stores the weapon after the last one gained in the award order ("Bomb" when that one is not in the order);
-    /// nothing after "Road Roller", and nothing when the stored list already holds it. A damaged list counts as the
-    /// battle's fallback weapons.
+    /// nothing after "Road Roller", and nothing when the stored list already holds it. A damaged list, or one without
+    /// a known name, counts as the battle's fallback weapons.
     /// </summary>
     public void AddNewWeaponToTheList()
     {
         var sd = gameEssentials.sd;
         IReadOnlyList<string> order = pm?.orderOfWeapons ?? WeaponNames.AwardOrder;
         var owned = sd.GetPlayerWeapons();
-        if (owned.Length == 0)
+        if (owned.All(name => IndexOf(order, name) < 0))
         {
-            // A damaged stored list reads as empty and the battle was fought with the fallback weapons: the award
-            // follows them, and they are stored with it, so that the next battle's wheel is not one weapon alone.
+            // A damaged stored list (read as empty) or one of unknown names alone gave the battle the fallback
+            // weapons: the award follows them, and they are stored with it, so that the next battle's wheel is not
+            // one weapon alone.
             foreach (var name in PlayersManager.FallbackWeapons) sd.SetPlayerWeapons(name);
             owned = PlayersManager.FallbackWeapons;
         }

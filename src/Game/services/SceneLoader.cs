@@ -23,7 +23,7 @@ public sealed class SceneLoader : Component
     public void LoadSceneAsynByIndex(int SceneIndex) => Scenes.LoadSceneAsync(SceneIndex);
     public void LoadSceneAsynByName(string SceneName) => Scenes.LoadSceneAsync(SceneName);
 
-    /// <summary>Loads the stored level's scene, then calls <paramref name="callBack"/>; what the callback changes affects only the next call.</summary>
+    /// <summary>Loads the stored level's scene, then calls <paramref name="callBack"/> if the scene can be loaded; what the callback changes affects only the next call.</summary>
     public void LoadNextScene(Action? callBack = null)
     {
         int level = GameEssentials.instance!.sd.GetLevelNumber();
@@ -31,7 +31,8 @@ public sealed class SceneLoader : Component
         // The last index is never a level: past the numbered levels, any level scene will do.
         if (level >= total - 1) level = GetRandomSceneByBuildIndex();
         LoadSceneByInt(level);
-        callBack?.Invoke();
+        // A load that cannot happen (it is logged) must not move the stored progress on past a battle never played.
+        if (level >= 0 && level < total) callBack?.Invoke();
     }
 
     /// <summary>Loads the active scene again, by its name.</summary>

@@ -6,8 +6,9 @@ public enum LogLevel { Info, Warning, Error }
 public sealed class Logger : IDisposable
 {
     private readonly List<(LogLevel level, string message)> _recent = new();
-    private TextWriter? _file;
-    private bool _fileFailed;
+    private FileStream? _stream;
+    private StreamWriter? _file;
+    private string? _filePath;
 
     /// <summary>Writes to standard error as well (off in tests, which read <see cref="Entries"/>).</summary>
     public bool ToStandardError { get; set; } = true;
@@ -22,17 +23,19 @@ public sealed class Logger : IDisposable
 
     public event Action<LogLevel, string>? Written;
 
-    /// <summary>Also appends every message to <paramref name="path"/>; a file that cannot be opened is reported once.</summary>
+    /// <summary>Also appends every message to <paramref name="path"/>; a file that cannot be opened or written is reported once.</summary>
     public void AddFile(string path)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            // Unbuffered, so that once a write has failed (a full disk) nothing is left that closing would write again.
+            _stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            _file = new StreamWriter(_stream) { AutoFlush = true };
+            _filePath = path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _fileFailed = true;
             Write(LogLevel.Warning, $"Cannot write the log file {path}: {e.Message}");
         }
     }
@@ -53,23 +56,29 @@ public sealed class Logger : IDisposable
             _ => message,
         };
         if (ToStandardError) Console.Error.WriteLine(line);
-        if (_file != null && !_fileFailed)
+        if (_file != null)
         {
             try
             {
                 _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
             }
-            catch (IOException)
+            catch (IOException e)
             {
-                _fileFailed = true;
+                // Standard error only: the game runs on without its log file.
+                CloseFile();
+                Console.Error.WriteLine($"Warning: The log file {_filePath} cannot be written, so the log goes on without it: {e.Message}");
             }
         }
         Written?.Invoke(level, message);
     }
 
-    public void Dispose()
+    public void Dispose() => CloseFile();
+
+    // Closes the stream under the writer: the writer would try again to write what failed, and throw.
+    private void CloseFile()
     {
-        _file?.Dispose();
         _file = null;
+        _stream?.Dispose();
+        _stream = null;
     }
 }

@@ -40,11 +40,10 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Runs frames for <paramref name="seconds"/> of real (unscaled) time.</summary>
-    public void RunFor(float seconds)
-    {
-        int frames = (int)Math.Round(seconds / FrameSeconds);
-        Step(Math.Max(1, frames));
-    }
+    public void RunFor(float seconds) => Step(FramesFor(seconds));
+
+    /// <summary>The frames that make up <paramref name="seconds"/> of real time, at least one.</summary>
+    public int FramesFor(float seconds) => Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>Steps until <paramref name="condition"/> holds; false if <paramref name="timeoutSeconds"/> of real time pass first.</summary>
     public bool RunUntil(Func<bool> condition, float timeoutSeconds)

@@ -5,14 +5,23 @@ namespace Platform;
 /// <summary>
 /// Test driver on top of the headless host: load a scene, step time, press and drag the pointer
 /// at canvas positions, find objects and read back the sounds played.
+/// An error logged while it runs frames (a fault the loop caught in a hook, a delayed call or a tween) fails the
+/// test with a <see cref="LoggedErrorException"/> at the end of that frame, unless the test declared it with
+/// <see cref="ExpectError"/> first.
 /// </summary>
 public sealed class SceneTester
 {
-    public SceneTester(SceneBuildList scenes, string sceneName, int seed = 1, IPreferenceStore? prefs = null)
+    private readonly List<string> _expectedErrors = new();
+    private int _errorsChecked;
+
+    /// <param name="expectedErrors">Parts of errors the scene's loading is expected to log (see <see cref="ExpectError"/>).</param>
+    public SceneTester(SceneBuildList scenes, string sceneName, int seed = 1, IPreferenceStore? prefs = null, params string[] expectedErrors)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
         Host = new HeadlessHost(scenes, seed, Prefs);
+        _expectedErrors.AddRange(expectedErrors);
         World.Scenes.LoadNow(sceneName);
+        CheckErrors();
     }
 
     public HeadlessHost Host { get; }
@@ -22,16 +31,42 @@ public sealed class SceneTester
 
     public IReadOnlyList<string> SoundsPlayed => Host.Audio.Played;
 
+    /// <summary>Every error logged so far, expected or not.</summary>
     public IEnumerable<string> Errors => Log.Entries.Where(e => e.level == LogLevel.Error).Select(e => e.message);
 
-    public void Step(int frames = 1) => Host.Step(frames);
-    public void RunFor(float seconds) => Host.RunFor(seconds);
+    /// <summary>Allows errors containing <paramref name="part"/> from now on, for a test that provokes them on purpose.</summary>
+    public void ExpectError(string part) => _expectedErrors.Add(part);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Host.Step();
+            CheckErrors();
+        }
+    }
+
+    public void RunFor(float seconds) => Step(Host.FramesFor(seconds));
 
     /// <summary>Steps until the condition holds; fails the calling test with a message on time-out.</summary>
     public void RunUntil(Func<bool> condition, float timeoutSeconds, string? what = null)
     {
-        if (!Host.RunUntil(condition, timeoutSeconds))
+        bool CheckedCondition()
+        {
+            CheckErrors();
+            return condition();
+        }
+        if (!Host.RunUntil(CheckedCondition, timeoutSeconds))
             throw new TimeoutException($"Timed out after {timeoutSeconds} s waiting for {what ?? "the condition"}.");
+    }
+
+    /// <summary>Throws for the errors logged since the last check that no <see cref="ExpectError"/> allows; each is reported once.</summary>
+    private void CheckErrors()
+    {
+        var fresh = Errors.Skip(_errorsChecked).ToList();
+        _errorsChecked += fresh.Count;
+        var unexpected = fresh.Where(e => !_expectedErrors.Any(e.Contains)).ToList();
+        if (unexpected.Count > 0) throw new LoggedErrorException(unexpected);
     }
 
     /// <summary>Converts canvas units (1080 x 1920, origin bottom-left) to screen pixels.</summary>

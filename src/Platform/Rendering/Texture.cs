@@ -8,20 +8,32 @@ public sealed class Texture
         this.width = width;
         this.height = height;
         this.name = name;
-        pixels = new Color[width * height];
+        pixels = new byte[width * height * 4];
     }
 
     public string name { get; }
     public int width { get; }
     public int height { get; }
 
-    /// <summary>Row-major pixels, row 0 at the top.</summary>
-    public Color[] pixels { get; }
+    /// <summary>Row-major r, g, b, a bytes with straight alpha, row 0 at the top: a quarter of the memory of float colours.</summary>
+    public byte[] pixels { get; }
 
     /// <summary>Bumped by <see cref="Apply"/> so that hosts re-upload.</summary>
     public int version { get; private set; }
 
-    public void SetPixel(int x, int y, Color c) => pixels[y * width + x] = c;
-    public Color GetPixel(int x, int y) => pixels[y * width + x];
+    public void SetPixel(int x, int y, Color c)
+    {
+        int i = (y * width + x) * 4;
+        pixels[i] = Byte(c.r); pixels[i + 1] = Byte(c.g); pixels[i + 2] = Byte(c.b); pixels[i + 3] = Byte(c.a);
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        int i = (y * width + x) * 4;
+        return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+    }
+
     public void Apply() => version++;
+
+    private static byte Byte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 }

@@ -8,6 +8,9 @@ public interface IPreferenceStore
     string GetString(string key, string defaultValue = "");
     void SetString(string key, string value);
     bool HasKey(string key);
+
+    /// <summary>True when the key holds an integer (not a text).</summary>
+    bool HasInt(string key);
     void DeleteKey(string key);
 
     /// <summary>Writes every value to disk; a failure is logged and the old file kept.</summary>

@@ -13,19 +13,26 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Logger _log;
     private readonly Func<DateTime> _utcNow;
+    private readonly PreferenceFiles _files;
     private bool _dirty;
 
-    // Set when a damaged file could not be moved out of the way: saving would then overwrite it.
-    private string? _saveBlockedBy;
+    // Set when saving would write over a file that could not be read or set aside: the player's progress may be in it.
+    private string? _saveBlockedBecause;
 
     /// <param name="folder">The data folder; it must exist for saves to succeed.</param>
     /// <param name="log">Receives warnings about damaged files and errors about failed saves.</param>
     /// <param name="utcNow">Clock for the names of set-aside files (the system's UTC time by default).</param>
     public JsonFilePreferenceStore(string folder, Logger log, Func<DateTime>? utcNow = null)
+        : this(folder, log, utcNow, PreferenceFiles.System)
+    {
+    }
+
+    internal JsonFilePreferenceStore(string folder, Logger log, Func<DateTime>? utcNow, PreferenceFiles files)
     {
         Folder = folder;
         _log = log;
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _files = files;
         Load();
     }
 
@@ -37,6 +44,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
     public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasInt(string key) => _values.TryGetValue(key, out var v) && v is int;
     public void SetInt(string key, int value) => Set(key, value);
     public void SetString(string key, string value) => Set(key, value);
 
@@ -53,31 +61,25 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     public void Save()
     {
         if (!_dirty) return;
-        if (_saveBlockedBy != null)
+        if (_saveBlockedBecause != null)
         {
-            _log.Error($"Preferences not saved: the damaged file {_saveBlockedBy} could not be set aside and would be written over.");
+            _log.Error($"Preferences not saved: {_saveBlockedBecause}");
             return;
         }
         try
         {
-            WriteTemp(PreferenceJson.Write(_values));
+            // The temp file only replaces the good one once it is whole on disk: a failed flush leaves the old file.
+            _files.WriteDurably(TempPath, PreferenceJson.Write(_values));
             // Replace keeps the old main file as the backup in the same step that puts the new one in place.
             if (File.Exists(MainPath)) File.Replace(TempPath, MainPath, BackupPath);
             else File.Move(TempPath, MainPath);
             _dirty = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             _log.Error($"Preferences not saved to {MainPath}: {e.Message}");
             TryDelete(TempPath);
         }
-    }
-
-    private void WriteTemp(byte[] bytes)
-    {
-        using var file = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
     }
 
     private static void TryDelete(string path)
@@ -92,13 +94,20 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         }
     }
 
+    private enum FileState { Missing, Loaded, Damaged, Unreadable }
+
     private void Load()
     {
-        bool mainExists = File.Exists(MainPath);
-        if (mainExists && TryLoad(MainPath)) return;
-        string? mainAside = mainExists ? SetAside(MainPath) : null;
-        bool backupExists = File.Exists(BackupPath);
-        if (backupExists && TryLoad(BackupPath))
+        var main = TryLoad(MainPath);
+        if (main == FileState.Loaded) return;
+        if (main == FileState.Unreadable)
+        {
+            BlockSaves(MainPath);
+            return;
+        }
+        string? mainAside = main == FileState.Damaged ? SetAside(MainPath) : null;
+        var backup = TryLoad(BackupPath);
+        if (backup == FileState.Loaded)
         {
             // The next save puts a main file back, so that the progress does not live in the backup alone.
             _dirty = true;
@@ -107,36 +116,51 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
                 : $"{MainPath} was damaged and is kept as {mainAside}; its backup was loaded instead.");
             return;
         }
-        string? backupAside = backupExists ? SetAside(BackupPath) : null;
+        if (backup == FileState.Unreadable)
+        {
+            // The second save would turn the main file into the backup, over this one.
+            BlockSaves(BackupPath);
+            return;
+        }
+        string? backupAside = backup == FileState.Damaged ? SetAside(BackupPath) : null;
         if (mainAside != null || backupAside != null)
             _log.Warning($"No readable preferences: {Describe(mainAside, MainPath)} and {Describe(backupAside, BackupPath)}; the game starts from the defaults.");
+    }
+
+    private void BlockSaves(string path)
+    {
+        _saveBlockedBecause = $"{path} could not be read and would be written over.";
+        _log.Warning($"{path} is left as it is; the game runs on the defaults and saves nothing this time.");
     }
 
     private static string Describe(string? setAsideAs, string path) =>
         setAsideAs == null ? $"{path} is missing" : $"{path} is kept as {setAsideAs}";
 
-    private bool TryLoad(string path)
+    /// <summary>Loads the values of one file; a file that was read but does not parse is damaged, one that cannot be read is not.</summary>
+    private FileState TryLoad(string path)
     {
-        PreferenceFileContents? contents;
-        string? problem;
+        if (!File.Exists(path)) return FileState.Missing;
+        byte[]? data;
+        string? problem = null;
         try
         {
-            contents = PreferenceJson.Parse(File.ReadAllBytes(path), out problem);
+            data = _files.Read(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            contents = null;
-            problem = e.Message;
+            _log.Warning($"Cannot read {path}: {e.Message}");
+            return FileState.Unreadable;
         }
+        var contents = data == null ? null : PreferenceJson.Parse(data, out problem);
         if (contents == null)
         {
-            _log.Warning($"Cannot read {path}: {problem}");
-            return false;
+            _log.Warning($"{path} is damaged: {problem ?? $"it is larger than {PreferenceJson.MaxFileBytes} bytes"}");
+            return FileState.Damaged;
         }
         foreach (var key in contents.DroppedKeys)
             _log.Warning($"Preference \"{key}\" in {path} is neither an integer nor a text and is dropped.");
         foreach (var (key, value) in contents.Values) _values[key] = value;
-        return true;
+        return FileState.Loaded;
     }
 
     /// <summary>Renames a damaged file to a name that is not taken yet, and returns that name.</summary>
@@ -156,7 +180,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
             {
                 if (File.Exists(target)) continue;
                 _log.Warning($"Cannot set aside the damaged file {path}: {e.Message}");
-                _saveBlockedBy = path;
+                _saveBlockedBecause = $"the damaged file {path} could not be set aside and would be written over.";
                 return path;
             }
         }

@@ -23,10 +23,11 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Why no display could be had, or null when there is one.</summary>
     public string? Unavailable { get; }
 
-    public static VirtualDisplay Open()
+    /// <param name="withOpenGl">False for a fresh Xvfb without the GLX extension, as on a display with no OpenGL.</param>
+    public static VirtualDisplay Open(bool withOpenGl = true)
     {
         string? existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing)) return new VirtualDisplay(existing, null);
+        if (withOpenGl && !string.IsNullOrEmpty(existing)) return new VirtualDisplay(existing, null);
         if (!OperatingSystem.IsLinux()) return new VirtualDisplay(null, "no DISPLAY is set and Xvfb is only looked for on Linux");
         string? xvfb = FindOnPath("Xvfb");
         if (xvfb == null) return new VirtualDisplay(null, "no DISPLAY is set and no Xvfb is on the PATH (apt-get install xvfb)");
@@ -34,7 +35,7 @@ internal sealed class VirtualDisplay : IDisposable
         for (int n = 90; n < 160; n++)
         {
             if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
-            var p = Process.Start(new ProcessStartInfo(xvfb, $":{n} -screen 0 1280x1024x24 -nolisten tcp")
+            var p = Process.Start(new ProcessStartInfo(xvfb, $":{n} -screen 0 1280x1024x24 -nolisten tcp" + (withOpenGl ? "" : " -extension GLX"))
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

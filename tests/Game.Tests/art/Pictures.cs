@@ -9,8 +9,9 @@ internal static class Pictures
     public static void AssertDrawn(Texture t, int width, int height, bool clearBorder = false)
     {
         Assert.Equal((width, height), (t.width, t.height));
-        int visible = t.pixels.Count(p => p.a > 0.5f);
-        Assert.True(visible > t.pixels.Length / 20, $"{t.name}: only {visible} visible pixels");
+        int visible = 0;
+        for (int i = 3; i < t.pixels.Length; i += 4) visible += t.pixels[i] > 127 ? 1 : 0;
+        Assert.True(visible > width * height / 20, $"{t.name}: only {visible} visible pixels");
         var edge = clearBorder
             ? Enumerable.Range(0, width).SelectMany(x => new[] { (x, 0), (x, height - 1) })
                 .Concat(Enumerable.Range(0, height).SelectMany(y => new[] { (0, y), (width - 1, y) }))

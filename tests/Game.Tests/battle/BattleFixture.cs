@@ -8,6 +8,8 @@ namespace Game.Tests.battle;
 /// A small battle stage for the battle tests: the services object, a camera, the screens with the wheel, the shared
 /// effects and emoji, two stick-figure combatants ("Left Player" at x = -3, "Right Enemy" at x = 3) with their weapon
 /// actors and colliders, the floor tagged "Ground" and the battle manager, built in that order.
+/// Its tester fails the test on any logged error the test does not expect (<see cref="SceneTester.ExpectError"/>,
+/// <see cref="Options.expectedErrors"/>).
 /// </summary>
 internal sealed class BattleFixture
 {
@@ -26,6 +28,9 @@ internal sealed class BattleFixture
         public CharacterType characterType = CharacterType.StickMan;
         public (string name, Color color) opponent = ("Leo", new Color(1f, 0f, 0.834f));
         public int seed = 1;
+
+        /// <summary>Parts of the errors the test provokes while the battle is built (see <see cref="SceneTester.ExpectError"/>).</summary>
+        public string[] expectedErrors = [];
     }
 
     public BattleFixture(Options? options = null)
@@ -33,7 +38,7 @@ internal sealed class BattleFixture
         var o = options ?? new Options();
         ShopManager.playerWeapons = new List<Weapon>();
         Loading.player2Data = o.opponent;
-        T = new SceneTester(new SceneBuildList().Add("battle", _ => Build(o)), "battle", o.seed);
+        T = new SceneTester(new SceneBuildList().Add("battle", _ => Build(o)), "battle", o.seed, expectedErrors: o.expectedErrors);
         T.Step();
     }
 

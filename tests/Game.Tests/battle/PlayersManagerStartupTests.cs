@@ -130,20 +130,32 @@ public class PlayersManagerStartupTests
     [Fact]
     public void A_damaged_saved_list_still_starts_the_battle_with_the_bomb_and_the_kick()
     {
-        var f = new BattleFixture(new() { damagedSavedWeapons = "not a list" });
+        var f = new BattleFixture(new() { damagedSavedWeapons = "not a list", expectedErrors = ["Corrupt preference file"] });
 
         Assert.Equal(new[] { "Bomb", "Kick" }, f.Pm.playerWeapons.totalWeapons.Select(w => w.weaponName));
         Assert.Equal("Kick", f.Wheel.weaponsUI[1].weaponName);
     }
 
-    [Fact]
-    public void A_saved_name_missing_from_the_catalogue_gives_an_empty_record()
+    public static TheoryData<string[], string[]> ListsWithUnknownNames => new()
     {
-        var f = new BattleFixture(new() { savedWeapons = new[] { "Bomb", "Laser Sword" } });
+        { new[] { "Bomb", "Laser Sword" }, new[] { "Bomb" } },
+        { new[] { "Laser Sword", "Knife", "knife", "Kick" }, new[] { "Knife", "Kick" } },
+        // With no known name left the battle could never be won: it gets the fallback pair.
+        { new[] { "SwordLaser" }, new[] { "Bomb", "Kick" } },
+        { new[] { "bomb", "KICK" }, new[] { "Bomb", "Kick" } },
+        { Enumerable.Range(0, 1000).Select(i => $"Unknown {i}").ToArray(), new[] { "Bomb", "Kick" } },
+    };
 
-        var second = f.Pm.playerWeapons.totalWeapons[1];
-        Assert.Equal((null, WeaponType.None, 0), (second.weaponName, second.weaponType, second.damageRate));
-        Assert.Equal("", f.Wheel.weaponsUI[1].weaponImg!.sceneObject.name);
+    [Theory]
+    [MemberData(nameof(ListsWithUnknownNames))]
+    public void Saved_names_missing_from_the_catalogue_are_left_out_with_one_warning(string[] saved, string[] battle)
+    {
+        var f = new BattleFixture(new() { savedWeapons = saved });
+
+        Assert.Equal(battle, f.Pm.playerWeapons.totalWeapons.Select(w => w.weaponName));
+        Assert.All(f.Wheel.weaponsUI, s => Assert.Contains(s.weaponName, battle));
+        Assert.Single(f.T.Log.Entries, e => e.level == LogLevel.Warning && e.message.Contains("not in the catalogue"));
+        Assert.Empty(f.T.Errors);
     }
 
     [Theory]

@@ -9,7 +9,11 @@ namespace Game.Tests.integration;
 /// </summary>
 public sealed class BotBattle
 {
-    public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null)
+    /// <param name="weapons">The stored list: the player's wheel, and the opponent's draw unless <paramref name="opponentWeapons"/> is given.</param>
+    /// <param name="landing">Where the bot's throws land (see <see cref="BattleBot"/>).</param>
+    /// <param name="driver">Wraps the bot, for a player who does more than spin and throw.</param>
+    public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null,
+        IReadOnlyList<string>? opponentWeapons = null, Func<BattleBot, IPointerDriver>? driver = null)
     {
         GameStatics.ResetForNewRun();
         var prefs = new MemoryPreferenceStore();
@@ -17,7 +21,9 @@ public sealed class BotBattle
         Tester = new SceneTester(scenes, "Start", seed, prefs);
         StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons.ToArray());
         Tester.World.Scenes.LoadNow("Level");
-        Tester.Host.Driver = new BattleBot(seed, landing);
+        if (opponentWeapons != null) Pm.enemyWeapons.totalWeapons = opponentWeapons.Select(Pm.totalWeapons.FindByName).ToList();
+        var bot = new BattleBot(seed, landing);
+        Tester.Host.Driver = driver?.Invoke(bot) ?? bot;
     }
 
     public SceneTester Tester { get; }
@@ -54,14 +60,17 @@ public sealed class BotBattle
         var last = Pm.whosTurn;
         void OnReady(WeaponsHolder holder, WeaponType _)
         {
-            NoteTurn();
+            NoteTurn(Pm.whosTurn);
+            // The first stop of the player's wheel makes a weapon that needs no pose ready just before the turn
+            // becomes the player's, in the same call.
+            if (last == TurnBase.None && holder == Pm.playerWH) NoteTurn(TurnBase.Player);
             Timeline.Add(holder == Pm.playerWH ? "ready Player" : "ready Enemy");
         }
         // The turn can change and a weapon get ready in one frame: the change is noted first, as it comes first.
-        void NoteTurn()
+        void NoteTurn(TurnBase turn)
         {
-            if (Pm.whosTurn == last) return;
-            last = Pm.whosTurn;
+            if (turn == last) return;
+            last = turn;
             Turns.Add((last, world.Time.time));
             Timeline.Add("turn " + last);
         }
@@ -71,7 +80,7 @@ public sealed class BotBattle
             while (world.Time.time < gameSecondsLimit)
             {
                 Tester.Step();
-                NoteTurn();
+                NoteTurn(Pm.whosTurn);
                 var pm = Pm;
                 foreach (var cm in new[] { pm.playerCM, pm.enemyCM })
                     if (cm.health is < 0 or > 100) HealthFaults.Add($"{cm.name} at {cm.health} after {world.Time.time:0.0} s");

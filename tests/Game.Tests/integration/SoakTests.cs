@@ -1,22 +1,32 @@
+using Platform;
+
 namespace Game.Tests.integration;
 
 [Collection("Game")]
 public class SoakTests
 {
-    private static readonly string[] Weapons = { "Knife", "Bomb", "Teddy Bear", "Kick", "Flying Kiss" };
-
     [Fact]
-    public void Fifty_seeded_bot_battles_each_end_on_a_result_screen_with_turns_in_step_and_no_errors()
+    public void Fifty_seeded_bot_battles_with_every_weapon_stored_each_end_on_a_result_screen_with_turns_in_step_and_no_errors()
     {
+        // Every weapon stored: more than eight shows the extra weapon buttons, which the player taps now and then.
+        var weapons = WeaponRoster.Playable;
         var failures = new List<string>();
+        int extraPresses = 0;
         for (int seed = 1; seed <= 50; seed++)
         {
-            var battle = new BotBattle(seed, Weapons);
-            bool ended = battle.Play(600f);
+            ExtraButtonPlayer? player = null;
+            var battle = new BotBattle(seed, weapons, driver: bot => player = new ExtraButtonPlayer(bot, seed));
             string where = $"seed {seed}";
-            if (!ended || !battle.Over) failures.Add($"{where}: no result screen within 10 minutes");
+            try
+            {
+                if (!battle.Play(600f) || !battle.Over) failures.Add($"{where}: no result screen within 10 minutes: {string.Join(", ", battle.Timeline)}");
+            }
+            catch (LoggedErrorException e)
+            {
+                failures.AddRange(e.Errors.Select(error => $"{where}: error {error.Split('\n')[0]}"));
+            }
+            extraPresses += player!.Presses;
             failures.AddRange(battle.HealthFaults.Select(f => $"{where}: health {f}"));
-            failures.AddRange(battle.Tester.Errors.Select(e => $"{where}: error {e.Split('\n')[0]}"));
             if (battle.TimelineFault() is { } fault) failures.Add($"{where}: {fault}");
             var turns = battle.Turns;
             for (int i = 1; i < turns.Count; i++)
@@ -24,5 +34,6 @@ public class SoakTests
                     failures.Add($"{where}: turn out of step at {turns[i].at:0.0} s");
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
+        if (weapons.Count > 8) Assert.True(extraPresses > 0, "no extra weapon button was ever tapped");
     }
 }

@@ -11,20 +11,18 @@ public class StickFigurePoseTests
     [Fact]
     public void The_measured_body_matches_the_model()
     {
-        new SceneTester(new SceneBuildList().Add("model", _ =>
+        SceneObject? figure = null;
+        new SceneTester(new SceneBuildList().Add("model", _ => figure = StickFigureModel.Build("Figure", StickFigureLook.Player)), "model");
+        foreach (var (bone, _, offset, rods) in StickBody.Bones)
         {
-            var figure = StickFigureModel.Build("Figure", StickFigureLook.Player);
-            foreach (var (bone, _, offset, rods) in StickBody.Bones)
-            {
-                var t = figure.transform.Find(bone)!;
-                Assert.Equal(offset, t.localPosition);
-                var mesh = t.sceneObject.GetComponent<SkinnedMeshRenderer>()!.mesh!;
-                var min = rods.Aggregate(new Vector3(float.MaxValue), (m, r) => Vector3.Min(m, Vector3.Min(r.from, r.to) - new Vector3(r.radius)));
-                var max = rods.Aggregate(new Vector3(float.MinValue), (m, r) => Vector3.Max(m, Vector3.Max(r.from, r.to) + new Vector3(r.radius)));
-                Assert.True(Vector3.Distance(min, mesh.boundsMin) < 0.03f && Vector3.Distance(max, mesh.boundsMax) < 0.03f,
-                    $"{bone}: rods {min}..{max}, mesh {mesh.boundsMin}..{mesh.boundsMax}");
-            }
-        }), "model");
+            var t = figure!.transform.Find(bone)!;
+            Assert.Equal(offset, t.localPosition);
+            var mesh = t.sceneObject.GetComponent<SkinnedMeshRenderer>()!.mesh!;
+            var min = rods.Aggregate(new Vector3(float.MaxValue), (m, r) => Vector3.Min(m, Vector3.Min(r.from, r.to) - new Vector3(r.radius)));
+            var max = rods.Aggregate(new Vector3(float.MinValue), (m, r) => Vector3.Max(m, Vector3.Max(r.from, r.to) + new Vector3(r.radius)));
+            Assert.True(Vector3.Distance(min, mesh.boundsMin) < 0.03f && Vector3.Distance(max, mesh.boundsMax) < 0.03f,
+                $"{bone}: rods {min}..{max}, mesh {mesh.boundsMin}..{mesh.boundsMax}");
+        }
     }
 
     // Standing clips keep a foot on the ground all the way through; every clip keeps the body out of the ground,

@@ -97,15 +97,19 @@ public class LevelCompleteTests
         AssertAwardShown(t.Find<LevelComplete>()!, "Bomb");
     }
 
-    [Fact]
-    public void A_damaged_stored_list_is_awarded_after_the_fallback_weapons_the_battle_was_fought_with()
+    [Theory]
+    [InlineData("garbage")]
+    // Only unknown names: the battle was fought with the fallback pair too.
+    [InlineData("AwUF|SwordLaser")]
+    public void A_damaged_stored_list_is_awarded_after_the_fallback_weapons_the_battle_was_fought_with(string stored)
     {
-        var (t, _) = TestBattle.Start(prefs: p => p.SetString("PlayerWeapons", "garbage"));
+        var (t, _) = TestBattle.Start(prefs: p => p.SetString("PlayerWeapons", stored));
 
         t.Find<UIManager>()!.ActivateLC();
+        t.ExpectError("Corrupt preference file");
         t.Step();
 
-        Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower" }, Owned);
+        Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower" }, Owned.Where(WeaponNames.AwardOrder.Contains));
         AssertAwardShown(t.Find<LevelComplete>()!, "Flame Thrower");
     }
 

@@ -87,4 +87,59 @@ public class LevelFlowTests
         Assert.Equal(weapons, GameEssentials.instance!.sd.GetPlayerWeapons());
         Assert.False(t.Find<LevelComplete>()!.sceneObject.activeSelf);
     }
+
+    [Theory]
+    // A level below 1 is read as 1, once, with a warning; the largest stays where it is rather than wrapping.
+    [InlineData(0, 2, 1)]
+    [InlineData(-5, 2, 1)]
+    [InlineData(int.MaxValue, int.MaxValue, 0)]
+    public void A_stored_level_out_of_range_still_leads_to_a_battle_and_a_victory_raises_it_soundly(int stored, int after, int warnings)
+    {
+        var t = Build(5, p => p.SetInt("LevelNumber", stored));
+        Assert.StartsWith("level", t.World.Scenes.activeSceneName);
+
+        WinAndGoOn(t);
+
+        Assert.StartsWith("level", t.World.Scenes.activeSceneName);
+        Assert.Equal(after, t.Prefs.GetInt("LevelNumber", -1));
+        Assert.Equal(warnings, t.Log.Entries.Count(e => e.level == LogLevel.Warning && e.message.Contains("below 1")));
+        Assert.Empty(t.Errors);
+    }
+
+    [Fact]
+    public void The_XP_total_stops_at_the_largest_integer()
+    {
+        var t = Build(5, p => p.SetInt("totalXP", int.MaxValue - 10));
+
+        WinAndGoOn(t);
+
+        Assert.Equal(int.MaxValue, t.Prefs.GetInt("totalXP", -1));
+    }
+
+    [Fact]
+    public void A_level_stored_as_a_text_is_dropped_with_a_warning_and_play_starts_at_level_1()
+    {
+        var t = Build(5, p => p.SetString("LevelNumber", "3"));
+
+        Assert.Equal("level1", t.World.Scenes.activeSceneName);
+        Assert.False(t.Prefs.HasKey("LevelNumber"));
+        Assert.Single(t.Log.Entries, e => e.level == LogLevel.Warning && e.message.Contains("\"LevelNumber\""));
+    }
+
+    [Fact]
+    public void A_next_level_that_cannot_be_loaded_leaves_the_stored_level_as_it_was()
+    {
+        // A build of the search alone: there is no level scene to go to.
+        var store = new MemoryPreferenceStore();
+        store.SetInt("LevelNumber", 3);
+        var t = new SceneTester(new SceneBuildList().Add("search", _ => ServicesObject.Build()), "search", prefs: store);
+        t.ExpectError("cannot be loaded");
+
+        GameEssentials.instance!.sl.LoadNextScene(GameEssentials.instance.sd.SaveLevel);
+        t.Step();
+
+        Assert.Equal(3, store.GetInt("LevelNumber", -1));
+        Assert.Equal(0, store.SaveCount);
+        Assert.Single(t.Errors);
+    }
 }

@@ -19,6 +19,8 @@ public class SafeAreaControllerTests
         host.World.Screen.Resize(width, height);
         host.World.Screen.safeArea = safeArea;
         host.World.Scenes.LoadNow("t");
+        // The screen is set before the scene loads, which the scene tester cannot do; its error check is made here.
+        Assert.DoesNotContain(host.World.Log.Entries, e => e.level == LogLevel.Error);
         return host.World.Objects.FindOfType<RectTransform>(true)!;
     }
 

@@ -87,6 +87,7 @@ public class AnimationEventTests
         var (f, journal) = WithProbes(SwingController(), firstThrows: true);
 
         f.Animator.SetTrigger("swing");
+        f.Tester.ExpectError("InvalidOperationException");
         f.Tester.RunFor(2f);
 
         var error = Assert.Single(f.Tester.Errors);

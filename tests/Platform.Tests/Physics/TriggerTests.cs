@@ -73,6 +73,7 @@ public class TriggerTests
         PhysicsStage.Log(s.zone, s.log).enabled = false;
         s.zone.sceneObject.AddComponent<ThrowsOnTrigger>();
         PhysicsStage.Log(s.zone, s.log);
+        s.stage.Tester.ExpectError("trigger failed");
 
         s.Put(Inside);
 

@@ -68,6 +68,7 @@ public class DeferredWorkTests
         p.Invoke(nameof(Probe.Fail), 0.1f);
         p.Invoke(nameof(Probe.Ping), 0.1f);
         p.StartCoroutine(Throwing());
+        t.ExpectError("InvalidOperationException in Probe.");
         t.RunFor(0.5f);
 
         Assert.Contains("Ping", p.calls);

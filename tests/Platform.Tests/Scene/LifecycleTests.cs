@@ -113,6 +113,7 @@ public class LifecycleTests
             bad.onUpdate = () => throw new InvalidOperationException("broken");
             good = new SceneObject("Good").AddComponent<Probe>();
         });
+        t.ExpectError("broken");
         t.Step(2);
 
         Assert.Equal(2, good!.calls.Count(c => c == "Update"));

@@ -26,4 +26,27 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(Fill(expected), folder);
         Assert.True(Directory.Exists(folder));
     }
+
+    [Theory]
+    // The system gives an empty home folder when HOME names a folder that does not exist.
+    [InlineData(true, null)]
+    [InlineData(true, "relative/xdg")]
+    [InlineData(false, null)]
+    public void Without_an_absolute_per_user_folder_none_is_made_under_the_current_folder(bool linux, string? xdg)
+    {
+        var env = new DataFolderEnvironment(name => name == "XDG_DATA_HOME" ? xdg : null, "", "", linux);
+
+        var e = Assert.Throws<DirectoryNotFoundException>(() => DataFolder.Resolve("StickBattle", null, env));
+
+        Assert.Contains("--data-dir", e.Message);
+        Assert.False(Directory.Exists("relative") || Directory.Exists(".local/share/StickBattle") || Directory.Exists("StickBattle"));
+    }
+
+    [Fact]
+    public void With_only_XDG_DATA_HOME_the_folder_is_found_without_a_home()
+    {
+        var env = new DataFolderEnvironment(name => name == "XDG_DATA_HOME" ? _dir.File("xdg") : null, "", "", true);
+
+        Assert.Equal(Path.Combine(_dir.File("xdg"), "StickBattle"), DataFolder.Resolve("StickBattle", null, env));
+    }
 }

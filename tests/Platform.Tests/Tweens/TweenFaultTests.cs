@@ -17,6 +17,7 @@ public class TweenFaultTests
             case "completion": s.Runner.To(target, () => 0f, _ => { }, 1f, 0.25f).OnComplete(Boom); break;
         }
         s.TweenValue(1f, 0.5f);
+        s.Tester.ExpectError("boom");
 
         s.Step(60);
         Assert.Equal(1f, s.Value);

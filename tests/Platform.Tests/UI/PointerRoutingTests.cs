@@ -86,6 +86,7 @@ public class PointerRoutingTests
             b.onClick.AddListener(() => throw new InvalidOperationException("boom"));
             b.onClick.AddListener(() => World.Current.Log.Info("second ran"));
         });
+        t.ExpectError("boom");
 
         t.PressButton("Ok");
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Drawing;
 using Platform;
 
 namespace Game;

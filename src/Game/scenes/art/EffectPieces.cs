@@ -1,4 +1,5 @@
 using System.Numerics;
+using Drawing;
 using Platform;
 
 namespace Game;
@@ -15,7 +16,7 @@ internal static class EffectPieces
     /// <summary>A puff of smoke: overlapping soft balls that merge, whiter on top and a little grey underneath.</summary>
     public static Texture SmokePuff(int size)
     {
-        var c = new PixelCanvas(size, size).UseUnits(100);
+        using var c = new PixelCanvas(size, size).UseUnits(100);
         var balls = new (float x, float y, float r)[] { (50, 62, 30), (28, 60, 21), (72, 58, 22), (40, 40, 22), (62, 38, 20), (50, 72, 22) };
         foreach (var (x, y, r) in balls)
         {
@@ -28,7 +29,7 @@ internal static class EffectPieces
     /// <summary>A four-pointed white sparkle with a soft glow round it.</summary>
     public static Texture Sparkle(int size)
     {
-        var c = new PixelCanvas(size, size).UseUnits(100);
+        using var c = new PixelCanvas(size, size).UseUnits(100);
         c.Fill(Shapes.Circle(50, 50, 46), Falloff(new Vector2(50, 50), 46, Palette.Rgb(0xFFF6C0), 0.5f));
         c.Fill(Shapes.Sparkle(50, 50, 46), Color.White);
         c.Fill(Shapes.Sparkle(50, 50, 22).Rotated(45, 50, 50), new Color(1, 1, 1, 0.8f));
@@ -37,7 +38,7 @@ internal static class EffectPieces
 
     private static Texture Disc(int size, Color color, float alpha, string name)
     {
-        var c = new PixelCanvas(size, size).UseUnits(100);
+        using var c = new PixelCanvas(size, size).UseUnits(100);
         c.Fill(Shapes.Circle(50, 50, 50), Falloff(new Vector2(50, 50), 50, color, alpha));
         return c.ToTexture(name);
     }

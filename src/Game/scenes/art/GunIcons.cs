@@ -1,3 +1,4 @@
+using Drawing;
 using Platform;
 
 namespace Game;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Drawing;
 using Platform;
 
 namespace Game;
@@ -12,7 +13,7 @@ internal static class HudPieces
     /// <summary>A white rounded panel with a soft shadow, in pixels; white so that an image colour can tint it.</summary>
     public static Texture Panel(int width, int height)
     {
-        var c = new PixelCanvas(width, height);
+        using var c = new PixelCanvas(width, height);
         float margin = MathF.Max(2, MathF.Min(width, height) * 0.05f), r = MathF.Min(width, height) * 0.14f;
         var body = Shapes.RoundedRect(margin, margin * 0.6f, width - 2 * margin, height - 2 * margin, r);
         c.Fill(body, new LinearGradient(new Vector2(0, 0), new Vector2(0, height), Color.White, Palette.Rgb(0xE6EAF1)));
@@ -33,7 +34,7 @@ internal static class HudPieces
     /// <summary>A wheel slot's round background: bright and glowing when selected, white otherwise; the disc is the same size in both.</summary>
     public static Texture Slot(int size, bool selected)
     {
-        var c = new PixelCanvas(size, size).UseUnits(100);
+        using var c = new PixelCanvas(size, size).UseUnits(100);
         var disc = Shapes.Circle(50, 50, 40);
         if (selected)
         {
@@ -57,7 +58,7 @@ internal static class HudPieces
     /// <summary>The health bar's frame: a dark rounded track with a white rim.</summary>
     public static Texture HealthBarFrame(int width, int height)
     {
-        var c = new PixelCanvas(width, height);
+        using var c = new PixelCanvas(width, height);
         c.Fill(Shapes.RoundedRect(0, 0, width, height, height / 2f), Palette.Ink);
         float b = HealthBarBorder(height) * 0.5f;
         c.Fill(Shapes.RoundedRect(b, b, width - 2 * b, height - 2 * b, height / 2f - b), new LinearGradient(new Vector2(0, 0), new Vector2(0, height), Palette.Rgb(0x1B1424), Palette.Rgb(0x4A3F58)));
@@ -67,7 +68,7 @@ internal static class HudPieces
     /// <summary>The health bar's fill, white with a light top and a darker bottom so that an image colour tints it.</summary>
     public static Texture HealthBarFill(int width, int height)
     {
-        var c = new PixelCanvas(width, height);
+        using var c = new PixelCanvas(width, height);
         c.Fill(Shapes.RoundedRect(0, 0, width, height, height / 2f), new LinearGradient(new Vector2(0, 0), new Vector2(0, height), Color.White, Palette.Rgb(0xF2F2F2), Palette.Rgb(0xB8B8B8)));
         c.Fill(Shapes.RoundedRect(height * 0.3f, height * 0.14f, width - height * 0.6f, height * 0.26f, height * 0.13f), new Color(1, 1, 1, 0.7f));
         return c.ToTexture($"Health fill {width}x{height}");

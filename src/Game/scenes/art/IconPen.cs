@@ -1,4 +1,5 @@
 using System.Numerics;
+using Drawing;
 using Platform;
 
 namespace Game;
@@ -15,7 +16,11 @@ public sealed class IconPen
     // Width of the outline round every part, in drawing units.
     private const float OutlineWidth = 3.2f;
 
+    // Width of the bolder line round the whole silhouette beyond the parts' own outlines, in drawing units at scale 1.
+    private const float SilhouetteWidth = OutlineWidth * 0.6f;
+
     private readonly Matrix3x2 _frame;
+    private float _silhouette = SilhouetteWidth;
 
     /// <summary>A pen on a square canvas of the given size in pixels.</summary>
     public IconPen(int size)
@@ -31,36 +36,53 @@ public sealed class IconPen
     {
         var centre = new Vector2(50, 50);
         canvas.transform = Matrix3x2.CreateScale(scale, centre) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, centre) * _frame;
+        _silhouette = SilhouetteWidth / scale;
     }
 
     /// <summary>A part with the outline and a flat colour or paint.</summary>
-    public void Part(VectorPath path, Paint fill) => canvas.FillOutlined(path, fill, Palette.Ink, OutlineWidth);
+    public void Part(VectorPath path, Paint fill)
+    {
+        Silhouette(path, OutlineWidth);
+        canvas.FillOutlined(path, fill, Palette.Ink, OutlineWidth);
+    }
 
     /// <summary>A part lit from above: the colour runs from lighter at top to darker at bottom (drawing units).</summary>
     public void Body(VectorPath path, Color color, float top, float bottom) => Part(path, TopLit(color, top, bottom));
 
     /// <summary>A dark line of the given width relative to the part outline (1 = as wide).</summary>
-    public void Line(VectorPath path, float width = 1f) => canvas.Stroke(path, OutlineWidth * width, Palette.Ink);
+    public void Line(VectorPath path, float width = 1f) => Line(path, OutlineWidth * width, Palette.Ink);
 
     /// <summary>A line of a colour, with no outline.</summary>
-    public void Line(VectorPath path, float width, Paint paint) => canvas.Stroke(path, width, paint);
+    public void Line(VectorPath path, float width, Paint paint)
+    {
+        Silhouette(path, width);
+        canvas.Stroke(path, width, paint);
+    }
 
     /// <summary>A fill with no outline.</summary>
-    public void Flat(VectorPath path, Paint fill) => canvas.Fill(path, fill);
+    public void Flat(VectorPath path, Paint fill)
+    {
+        Silhouette(path, 0);
+        canvas.Fill(path, fill);
+    }
 
     /// <summary>A soft white highlight.</summary>
     public void Shine(VectorPath path, float alpha = 0.55f) => canvas.Fill(path, new Color(1, 1, 1, alpha));
+
+    // The silhouette's line goes under everything so far, round each shape and line as it is drawn: together they
+    // surround the whole picture, and where a later part covers them they stay hidden. Parts drawn through a clip
+    // lie inside others, and the clip keeps their line there too.
+    private void Silhouette(VectorPath path, float ownWidth) => canvas.StrokeBehind(path, ownWidth + 2 * _silhouette, Palette.Ink);
 
     /// <summary>The vertical gradient used for lit bodies.</summary>
     public static Paint TopLit(Color color, float top, float bottom) =>
         new LinearGradient(new Vector2(0, top), new Vector2(0, bottom), Palette.Lighter(color, 0.25f), color, Palette.Darker(color, 0.2f));
 
-    /// <summary>Adds the silhouette outline and the drop shadow and makes the texture.</summary>
+    /// <summary>Adds the drop shadow and makes the texture; the pen is done with.</summary>
     public Texture Finish(string name)
     {
         float px = canvas.width * Span / 100f;
-        LayerEffects.Outline(canvas, Palette.Ink, OutlineWidth * 0.6f * px);
         LayerEffects.Shadow(canvas, new Vector2(0, 2.2f * px), 3f * px, new Color(0, 0, 0, 0.35f));
-        return canvas.ToTexture(name);
+        using (canvas) return canvas.ToTexture(name);
     }
 }

@@ -17,7 +17,7 @@ public static class StickBody
     [
         (StickFigureModel.Hips, null, StickPose.HipsRest, [new(new(-0.15f, 0, 0), new(0.15f, 0, 0), Leg)]),
         (StickFigureModel.Spine, StickFigureModel.Hips, new(0, 0.04f, 0), [new(Vector3.Zero, new(0, 0.34f, 0), 0.2f)]),
-        (StickFigureModel.Chest, StickFigureModel.Spine, new(0, 0.34f, 0), [new(Vector3.Zero, new(0, 0.32f, 0), 0.22f)]),
+        (StickFigureModel.Chest, StickFigureModel.Spine, new(0, 0.34f, 0), [new(Vector3.Zero, new(0, 0.32f, 0), 0.22f), Shoulders]),
         (StickFigureModel.Neck, StickFigureModel.Chest, new(0, 0.38f, 0), [new(Vector3.Zero, new(0, 0.12f, 0), 0.1f)]),
         (StickFigureModel.Head, StickFigureModel.Neck, new(0, 0.12f, 0), [new(new(0, 0.342f, 0), new(0, 0.342f, 0), 0.36f)]),
         (StickFigureModel.UpperArmL, StickFigureModel.Chest, new(-0.3f, 0.32f, 0), [new(Vector3.Zero, new(0, -0.42f, 0), Arm)]),
@@ -30,6 +30,7 @@ public static class StickBody
         (StickFigureModel.LowerLegR, StickFigureModel.UpperLegR, new(0, -0.48f, 0), [ShinRod, FootRod]),
     ];
 
+    private static StickRod Shoulders => new(new(-0.3f, 0.32f, 0), new(0.3f, 0.32f, 0), Arm);
     private static StickRod Forearm => new(Vector3.Zero, new(0, -0.4f, 0), Arm * 0.95f);
     private static StickRod Hand => new(new(0, -0.44f, 0), new(0, -0.44f, 0), Arm * 1.35f);
     private static StickRod Thigh => new(Vector3.Zero, new(0, -0.48f, 0), Leg);

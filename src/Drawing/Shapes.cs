@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Game;
+namespace Drawing;
 
 /// <summary>Ready-made closed paths in drawing units (y down).</summary>
 public static class Shapes

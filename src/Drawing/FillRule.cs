@@ -1,4 +1,4 @@
-namespace Game;
+namespace Drawing;
 
 /// <summary>Which points a filled path covers where its contours overlap.</summary>
 public enum FillRule

@@ -1,0 +1,24 @@
+namespace Game;
+
+/// <summary>Draws the pictures that every battle needs on worker threads, so that they are ready or under way when the level asks for them.</summary>
+public static class ArtPrefetch
+{
+    // Each piece is drawn once and shared, so a request that comes first simply waits for the drawing in progress.
+    private static readonly Action[] Pieces =
+    [
+        () => _ = UiArt.SpinButton, () => _ = UiArt.SlotSelected, () => _ = UiArt.SlotUnselected, () => _ = UiArt.TurnArrow,
+        () => _ = UiArt.Coin, () => _ = UiArt.SoftDot, () => _ = UiArt.Star, () => _ = UiArt.Heart, () => _ = UiArt.Sparkle,
+        () => _ = UiArt.BlobShadow, () => _ = UiArt.SmokePuff,
+    ];
+
+    // Two workers keep the drawing off the main thread without each further one adding its own scratch memory.
+    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = 2 };
+
+    /// <summary>Starts drawing the shared pieces, the weapon icons and the emoji faces; the task ends when all are drawn.</summary>
+    public static Task Start() => Task.Run(() => Parallel.Invoke(Workers,
+    [
+        .. Pieces,
+        .. WeaponIcons.Names.Select(n => (Action)(() => WeaponIcons.Get(n))),
+        .. EmojiArt.Names.Select(n => (Action)(() => EmojiArt.Get(n))),
+    ]));
+}

@@ -122,12 +122,13 @@ public static class AttackClips
         new StickClip("Shoot Pose", 0.5f).At(0f, Stand).At(0.35f, GunUp).At(0.5f, GunUp)
             .Call(0.4f, StickFigureAnimations.GetReadyForAction).clip;
 
-    // Fires at once; the kicks back follow the rifle's rounds, half a second apart.
+    // Fires at once; the kicks back follow the rifle's rounds, half a second apart, each starting at its shot so that
+    // the gun still points where it was aimed as the round leaves.
     public static AnimationClip Shoot()
     {
         var c = new StickClip("Shoot", 1.8f).At(0f, GunUp).Call(0.05f, StickFigureAnimations.ThrowTheObj);
         foreach (float shot in new[] { 0.05f, 0.55f, 1.05f })
-            c.At(shot + 0.05f, Recoil).At(shot + 0.25f, GunUp);
+            c.At(shot, GunUp).At(shot + 0.05f, Recoil).At(shot + 0.25f, GunUp);
         return c.At(1.8f, GunUp).clip;
     }
 

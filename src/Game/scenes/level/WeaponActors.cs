@@ -21,7 +21,7 @@ public static class WeaponActors
         wh.teddyBear = TeddyBear(c.hand, isPlayer);
         wh.kick = Kick(c.root.transform);
         wh.flyKiss = FlyingKiss(c.root.transform);
-        wh.guns = Placeholder<Guns>("Guns", c.hand);
+        wh.guns = GunActors.Build(c.hand, Fist, isPlayer);
         wh.carHandler = Placeholder<CarHandler>("Car", null);
         wh.nuclear = Placeholder<Nuclear>("Nuclear", null);
         wh.pianoHandler = Placeholder<PianoHandler>("Piano", null);

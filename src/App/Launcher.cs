@@ -45,7 +45,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
         int code = options.Headless
             ? RunHeadless(log, prefs, seed, stats, signals, startIndex, startName)
-            : RunWindow(log, prefs, seed, stats, signals, startIndex, startName, () => { log.Dispose(); folderLock?.Dispose(); });
+            : RunWindow(log, prefs, seed, stats, signals, startIndex, startName, folder, () => { log.Dispose(); folderLock?.Dispose(); });
         prefs.Save();
         if (options.Stats) Console.WriteLine(stats.Report());
         if (simulating && options.DataDir == null)
@@ -100,7 +100,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         return 0;
     }
 
-    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName, Action release)
+    private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName,
+        string folder, Action release)
     {
         // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
         // run beside it; the physics' throw-away world must be gone before the game's own is made.
@@ -117,6 +118,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
                 Mute = options.Mute,
                 Frames = options.Frames,
                 ScreenshotPath = options.Screenshot,
+                ScreenshotFolder = Path.Combine(folder, "screenshots"),
+                PlacementPath = Path.Combine(folder, "window.json"),
+                RestorePlacement = options.Window == null && !options.Fullscreen,
             }, log, why => WindowRetry.Fail(why, log, release));
         }
         catch (InvalidOperationException e)

@@ -71,13 +71,26 @@ internal sealed class CanvasDrawer : IDisposable
         Vector2 f = label.alignment.ToFractions();
         float top = box.Y + (1 - f.Y) * (box.Height - lines.Count * px);
         var tint = GlSpace.Color(color);
+        var outline = label.outlineColor;
+        float rim = label.outlineWidth * label.rectTransform.GetCanvasScale().Y * _scale;
+        bool rimmed = outline.a > 0 && rim > 0;
+        var rimTint = GlSpace.Color(new Color(outline.r, outline.g, outline.b, outline.a * color.a));
         for (int i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
             var at = new Vector2(MathF.Round(box.X + f.X * (box.Width - line.width)), MathF.Round(top + i * px));
-            fixed (byte* text = line.utf8) DrawTextEx(font, (sbyte*)text, at, px, spacing, tint);
+            fixed (byte* text = line.utf8)
+            {
+                // The rim: the line drawn in its colour at eight points round where it goes.
+                if (rimmed)
+                    foreach (var d in RimDirections) DrawTextEx(font, (sbyte*)text, at + d * rim, px, spacing, rimTint);
+                DrawTextEx(font, (sbyte*)text, at, px, spacing, tint);
+            }
         }
     }
+
+    private static readonly Vector2[] RimDirections =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f)];
 
     /// <summary>A canvas rect (canvas units, origin bottom-left) as window pixels from the top-left.</summary>
     private Rectangle ToWindow(Rect r)

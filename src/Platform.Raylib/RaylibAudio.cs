@@ -19,6 +19,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
     private readonly Dictionary<AudioClip, Sound> _clips = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, Voice> _voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _gone = new();
+    private bool _paused;
 
     /// <summary>Opens the audio device; without one (or muted) the game runs silent, which the log says once.</summary>
     public static IAudioOutput Open(bool mute, Logger log, Func<double> realSeconds)
@@ -63,6 +64,17 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public bool IsPlaying(AudioSource source) => _voices.TryGetValue(source, out var v) && v.playing;
 
+    public void SetPaused(bool paused)
+    {
+        _paused = paused;
+        foreach (var v in _voices.Values)
+        {
+            if (!v.playing) continue;
+            if (paused) PauseSound(v.sound);
+            else ResumeSound(v.sound);
+        }
+    }
+
     /// <summary>Once a frame: restarts looping sources that ended, marks ended ones stopped, follows volume and pitch changes.</summary>
     public void Update()
     {
@@ -73,7 +85,8 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
                 _gone.Add(source);
                 continue;
             }
-            if (!v.playing) continue;
+            // A paused sound is not playing on the device, but it has not ended.
+            if (!v.playing || _paused) continue;
             Follow(source, v);
             if (IsSoundPlaying(v.sound)) continue;
             if (source.loop) PlaySound(v.sound);

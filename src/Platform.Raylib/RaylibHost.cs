@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 
 namespace Platform.Raylib;
 
-/// <summary>The window host: opens a native window, draws the world, plays its sound and maps the mouse to the pointer.</summary>
+/// <summary>The window host: opens a native window, draws the world, plays its sound and maps the mouse to the pointer and the keys to the keyboard.</summary>
 public sealed class RaylibHost : IDisposable
 {
     /// <summary>Longest real time one frame may advance the game, in seconds, so that a stall never jumps it forward.</summary>
@@ -16,8 +16,15 @@ public sealed class RaylibHost : IDisposable
     private readonly SceneDrawer _scene;
     private readonly CanvasDrawer _canvas;
     private readonly RaylibAudio? _device;
+    private readonly HostOverlay _overlay = new();
     private Letterbox _area;
     private bool _disposed;
+
+    /// <summary>The reason the host holds the world's pause by while the window has lost focus.</summary>
+    public const string FocusPauseReason = "window focus";
+
+    // Null until the first frame: only a change of focus pauses, so a display that never gives focus (Xvfb) never does.
+    private bool? _focused;
 
     // A busy display may refuse one connection: it is asked once more after this pause.
     private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
@@ -71,6 +78,8 @@ public sealed class RaylibHost : IDisposable
     public void Run(World world, FrameStats stats, IPointerDriver? driver = null)
     {
         double last = _clock.Elapsed.TotalSeconds;
+        world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
+        RestorePlacement(world);
         for (int frame = 1; !WindowShouldClose() && !world.QuitRequested; frame++)
         {
             stats.BeginFrame();
@@ -79,8 +88,12 @@ public sealed class RaylibHost : IDisposable
             last = now;
 
             FollowWindowSize();
+            bool shotAsked = FollowWindowKeys(world);
+            NoteWindowed(world);
+            FollowFocus(world);
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);
+            ReportKeys(world.Keyboard);
             world.Frame(dt);
             _device?.Update();
 
@@ -90,11 +103,43 @@ public sealed class RaylibHost : IDisposable
             _gpu.BeginFrame();
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
+            _overlay.DrawFrameTimes(stats);
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
+            if (shotAsked) SaveAskedScreenshot(now);
+            _overlay.DrawNotice(now);
             stats.EndFrame();
             EndDrawing();
             if (lastFrame) break;
         }
+        if (Settings.PlacementPath is { } placementPath) (_windowed ?? Placement(world.Window.fullScreen)).Save(placementPath, Log);
+    }
+
+    // The window's last place and size as a window, noted while it is one, so that full screen keeps it.
+    private WindowPlacement? _windowed;
+
+    private static WindowPlacement Placement(bool fullScreen)
+    {
+        Vector2 at = GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, GetScreenWidth(), GetScreenHeight(), fullScreen);
+    }
+
+    private void RestorePlacement(World world)
+    {
+        if (!Settings.RestorePlacement || Settings.PlacementPath is not { } path || WindowPlacement.Load(path, Log) is not { } kept) return;
+        var monitors = Enumerable.Range(0, GetMonitorCount())
+            .Select(i => (at: GetMonitorPosition(i), i))
+            .Select(m => new MonitorArea((int)m.at.X, (int)m.at.Y, GetMonitorWidth(m.i), GetMonitorHeight(m.i)))
+            .ToList();
+        var p = kept.OntoMonitors(monitors);
+        SetWindowSize(p.width, p.height);
+        SetWindowPosition(p.x, p.y);
+        world.Window.fullScreen = p.fullScreen;
+    }
+
+    private void NoteWindowed(World world)
+    {
+        if (!world.Window.fullScreen && !IsWindowState(ConfigFlags.BorderlessWindowMode)) _windowed = Placement(false);
+        else if (_windowed != null) _windowed = _windowed with { fullScreen = world.Window.fullScreen };
     }
 
     private void FitToMonitor()
@@ -116,6 +161,31 @@ public sealed class RaylibHost : IDisposable
         Screen.Resize(area.width, area.height);
     }
 
+    private static bool AltHeld => IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+
+    // F11 and Alt+Enter switch borderless full screen, F3 the frame times; whether F12 asked for a screenshot.
+    private bool FollowWindowKeys(World world)
+    {
+        if (IsKeyPressed(KeyboardKey.F11) || AltHeld && IsKeyPressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
+        if (world.Window.fullScreen != IsWindowState(ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
+        if (IsKeyPressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
+        return IsKeyPressed(KeyboardKey.F12);
+    }
+
+    private void FollowFocus(World world)
+    {
+        bool focused = IsWindowFocused();
+        if (_focused is bool was && was != focused) world.SetPaused(FocusPauseReason, !focused);
+        _focused = focused;
+    }
+
+    private void SaveAskedScreenshot(double now)
+    {
+        if (Settings.ScreenshotFolder is not { } folder) return;
+        string path = Path.Combine(folder, $"{DateTime.Now:yyyy-MM-dd_HH-mm-ss-fff}.png");
+        _overlay.Notice(SaveScreenshot(path) ? $"Screenshot saved: screenshots/{Path.GetFileName(path)}" : "The screenshot could not be saved", now);
+    }
+
     // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
     // (they differ on high-DPI screens) before the bars are taken off.
     private void ReportPointer(PointerState pointer)
@@ -127,7 +197,35 @@ public sealed class RaylibHost : IDisposable
         pointer.Report(mouseDown || touch, _area.WindowToGame(point, pixelsPerPoint));
     }
 
-    private unsafe void SaveScreenshot(string path)
+    // Each game key with the keys of the keyboard that stand for it: Enter on the main block or the number pad,
+    // the digits on the top row or the number pad.
+    private static readonly (Key key, KeyboardKey[] codes)[] KeyMap =
+    {
+        (Key.Space, new[] { KeyboardKey.Space }),
+        (Key.Enter, new[] { KeyboardKey.Enter, KeyboardKey.KpEnter }),
+        (Key.Left, new[] { KeyboardKey.Left }),
+        (Key.Right, new[] { KeyboardKey.Right }),
+        (Key.Up, new[] { KeyboardKey.Up }),
+        (Key.Down, new[] { KeyboardKey.Down }),
+        (Key.Digit1, new[] { KeyboardKey.One, KeyboardKey.Kp1 }),
+        (Key.Digit2, new[] { KeyboardKey.Two, KeyboardKey.Kp2 }),
+        (Key.Digit3, new[] { KeyboardKey.Three, KeyboardKey.Kp3 }),
+        (Key.Digit4, new[] { KeyboardKey.Four, KeyboardKey.Kp4 }),
+        (Key.Digit5, new[] { KeyboardKey.Five, KeyboardKey.Kp5 }),
+        (Key.Digit6, new[] { KeyboardKey.Six, KeyboardKey.Kp6 }),
+        (Key.Escape, new[] { KeyboardKey.Escape }),
+    };
+
+    // A tap shorter than a frame is down for one frame all the same. Alt+Enter belongs to the window alone: the game
+    // does not see that Enter.
+    private static void ReportKeys(KeyboardState keyboard)
+    {
+        bool alt = AltHeld;
+        foreach (var (key, codes) in KeyMap)
+            keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, code => IsKeyDown(code) || IsKeyPressed(code)));
+    }
+
+    private unsafe bool SaveScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
@@ -138,7 +236,7 @@ public sealed class RaylibHost : IDisposable
         if (png == null)
         {
             Log.Error($"The screenshot could not be encoded for {path}.");
-            return;
+            return false;
         }
         try
         {
@@ -146,10 +244,12 @@ public sealed class RaylibHost : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllBytes(full, new ReadOnlySpan<byte>(png, size));
             Log.Info($"Saved the screenshot to {full}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The screenshot could not be saved to {path}: {e.Message}");
+            return false;
         }
         finally
         {

@@ -23,6 +23,15 @@ public sealed class WindowSettings
     /// <summary>Save the last frame as PNG here.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Where the window's size, place and full-screen state are kept between runs; null keeps none.</summary>
+    public string? PlacementPath { get; init; }
+
+    /// <summary>Whether the window opens where it was last time (false when the size or full screen was asked for).</summary>
+    public bool RestorePlacement { get; init; }
+
+    /// <summary>Where F12 saves its screenshots (created on the first one); null saves none.</summary>
+    public string? ScreenshotFolder { get; init; }
+
     /// <summary>The window size to open with when none is given: 90 % of the monitor's height (pixels) at 9:16.</summary>
     public static (int width, int height) DefaultSize(int monitorHeight)
     {

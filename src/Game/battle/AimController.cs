@@ -43,6 +43,9 @@ public sealed class AimController : Component
     /// <summary>Range of the gun's tilt, in degrees.</summary>
     private const float MaxTilt = 22f;
 
+    /// <summary>How fast the arrow keys move the landing point (world units a second) and tilt the gun (degrees a second).</summary>
+    private const float KeyLandingSpeed = 3f, KeyTiltSpeed = 30f;
+
     /// <summary>Where the opponent's throws always land.</summary>
     private static readonly Vector3 EnemyLanding = new(-3.2f, 0f, 0f);
 
@@ -102,29 +105,39 @@ public sealed class AimController : Component
         return at + lift * unit;
     }
 
-    /// <summary>The player's gun aim: an up-and-down drag tilts the gun; the release shoots.</summary>
+    /// <summary>The player's gun aim: an up-and-down drag, or the up and down keys, tilt the gun; the release, or Enter, shoots.</summary>
     public void Aim()
     {
-        if (Input.pointerHeld)
-        {
-            endPost.Y = Math.Clamp(endPost.Y + GetMouseY(), -MaxTilt, MaxTilt);
-            var e = aimObj!.eulerAngles;
-            aimObj.eulerAngles = new Vector3(e.X, e.Y, endPost.Y);
-        }
-        if (Input.pointerReleased) Release(AnimationStates.Shoot);
+        if (Input.pointerHeld) Tilt(GetMouseY());
+        float keys = KeyAxis(Key.Down, Key.Up) * KeyTiltSpeed * Time.deltaTime;
+        if (keys != 0) Tilt(keys);
+        if (Input.pointerReleased || Input.GetKeyDown(Key.Enter)) Release(AnimationStates.Shoot);
     }
 
-    /// <summary>The player's throw aim: a sideways drag moves the landing point; the release throws.</summary>
+    /// <summary>Tilts the gun by <paramref name="degrees"/>, within its range.</summary>
+    private void Tilt(float degrees)
+    {
+        endPost.Y = Math.Clamp(endPost.Y + degrees, -MaxTilt, MaxTilt);
+        var e = aimObj!.eulerAngles;
+        aimObj.eulerAngles = new Vector3(e.X, e.Y, endPost.Y);
+    }
+
+    /// <summary>The player's throw aim: a sideways drag, or the left and right keys, move the landing point; the release, or Enter, throws.</summary>
     public void ThrowManager()
     {
         if (Vector3.Distance(startPos, endPost) <= 0.1f) return;
-        if (Input.pointerHeld)
+        float keys = KeyAxis(Key.Left, Key.Right) * KeyLandingSpeed * Time.deltaTime;
+        if (Input.pointerHeld || keys != 0)
         {
-            endPost = new Vector3(Math.Clamp(endPost.X + GetMouseX(), MinLandingX, MaxLandingX), 0f, 0f);
+            float drag = Input.pointerHeld ? GetMouseX() : 0f;
+            endPost = new Vector3(Math.Clamp(endPost.X + drag + keys, MinLandingX, MaxLandingX), 0f, 0f);
             ShowArc();
         }
-        if (Input.pointerReleased) Release(AnimationStates.Throw);
+        if (Input.pointerReleased || Input.GetKeyDown(Key.Enter)) Release(AnimationStates.Throw);
     }
+
+    // -1 while only the first key is held, +1 while only the second is, else 0.
+    private static float KeyAxis(Key less, Key more) => (Input.GetKey(more) ? 1f : 0f) - (Input.GetKey(less) ? 1f : 0f);
 
     private void Release(AnimationStates releaseState)
     {

@@ -19,6 +19,14 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     public Label tagTxt = null!;
     public GameEssentials gameEssentials = null!;
 
+    /// <summary>The weapon this victory added to the stored list, or null when it added none.</summary>
+    public string? awardedWeapon;
+
+    /// <summary>The award row ("New weapon: ..." with the weapon's icon), hidden when no weapon was added.</summary>
+    public SceneObject? awardRow;
+    public Label? awardTxt;
+    public Image? awardImg;
+
     /// <summary>The scene's battle manager, looked up on every read.</summary>
     public PlayersManager? pm => SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true);
 
@@ -34,6 +42,19 @@ public sealed class LevelComplete : Singleton<LevelComplete>
         totalXPTxt.text = Number(totalXP);
         sd.SetTotalXP(totalXP);
         AddNewWeaponToTheList();
+        ShowAward();
+    }
+
+    /// <summary>The line that tells the player which weapon the victory won.</summary>
+    public static string AwardLine(string weapon) => "New weapon: " + weapon;
+
+    private void ShowAward()
+    {
+        if (awardRow == null) return;
+        awardRow.SetActive(awardedWeapon != null);
+        if (awardedWeapon == null) return;
+        if (awardTxt != null) awardTxt.text = AwardLine(awardedWeapon);
+        if (awardImg != null) awardImg.sprite = new Sprite(WeaponIcons.Get(awardedWeapon));
     }
 
     /// <summary>
@@ -55,6 +76,7 @@ public sealed class LevelComplete : Singleton<LevelComplete>
             owned = PlayersManager.FallbackWeapons;
         }
         int i = IndexOf(order, owned[^1]);
+        awardedWeapon = i < order.Count - 1 && !owned.Contains(order[i + 1]) ? order[i + 1] : null;
         if (i < order.Count - 1) sd.SetPlayerWeapons(order[i + 1]);
     }
 

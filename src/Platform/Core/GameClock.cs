@@ -23,10 +23,11 @@ public sealed class GameClock
     internal bool inFixedStep;
     private float frameDelta;
 
-    internal void BeginFrame(float realSeconds)
+    /// <summary>Starts a frame of <paramref name="realSeconds"/>; while <paramref name="paused"/> no game time passes.</summary>
+    internal void BeginFrame(float realSeconds, bool paused = false)
     {
         unscaledDeltaTime = realSeconds;
-        frameDelta = realSeconds * timeScale;
+        frameDelta = paused ? 0f : realSeconds * timeScale;
         unscaledTimeAsDouble += realSeconds;
         timeAsDouble += frameDelta;
         frameCount++;

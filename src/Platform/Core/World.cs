@@ -62,6 +62,7 @@ public sealed class World
     public IAudioOutput Audio { get; }
     public ScreenInfo Screen { get; }
     public PointerState Pointer { get; } = new();
+    public KeyboardState Keyboard { get; } = new();
     public ObjectRegistry Objects { get; }
     public Lifecycle Lifecycle { get; }
     public Cloner Cloner { get; }
@@ -74,6 +75,30 @@ public sealed class World
     public UiSystem Ui { get; }
     public SceneManager Scenes { get; }
 
+    /// <summary>
+    /// Whether the game stands still (a pause menu is open, the window lost focus): no game time passes, and fixed steps,
+    /// delayed calls, sequences, tweens (real-time ones too), animators and particles wait; only the pointer's routing
+    /// to widgets and the components marked <see cref="RunsWhilePausedAttribute"/> run, and the sounds pause.
+    /// </summary>
+    public bool paused => _pauses.Count > 0;
+
+    private readonly HashSet<string> _pauses = new();
+
+    /// <summary>Holds or lets go one reason for the pause; the game stands still while any reason holds.</summary>
+    public void SetPaused(string reason, bool on)
+    {
+        bool was = paused;
+        if (on) _pauses.Add(reason);
+        else _pauses.Remove(reason);
+        if (paused != was) Audio.SetPaused(paused);
+    }
+
+    /// <summary>Whether the game holds <paramref name="reason"/> for a pause.</summary>
+    public bool IsPausedBy(string reason) => _pauses.Contains(reason);
+
+    /// <summary>What the host shows of the window: the game asks for full screen here and the host follows.</summary>
+    public WindowMode Window { get; } = new();
+
     /// <summary>Set when the game asks to quit.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -83,9 +108,17 @@ public sealed class World
     public void Frame(float realSeconds)
     {
         _current = this;
-        Time.BeginFrame(realSeconds);
-
+        // A press that opens a pause menu stops this frame already, so that nothing under the menu reads it too.
         Ui.ProcessPointer();
+        bool standStill = paused;
+        Time.BeginFrame(realSeconds, standStill);
+        if (standStill)
+        {
+            Lifecycle.RunStarts();
+            Lifecycle.RunUpdates(paused: true);
+            EndFrame();
+            return;
+        }
 
         // Components made since the last Start phase (by a scene load or last frame's work) start before their first fixed step too.
         Lifecycle.RunStarts();
@@ -110,7 +143,13 @@ public sealed class World
         Tweens.Update(Time.deltaTime, Time.unscaledDeltaTime);
         Animation.Update(Time.deltaTime);
         Particles.Update(Time.deltaTime);
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
         Pointer.EndFrame();
+        Keyboard.EndFrame();
         Scenes.ApplyPendingLoad();
     }
 

@@ -27,6 +27,9 @@ public sealed class FrameStats
         if (StartupMs < 0) StartupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
     }
 
+    /// <summary>CPU milliseconds of the last frame ended.</summary>
+    public double LastFrameCpuMs => _frameCpuMs.Count > 0 ? _frameCpuMs[^1] : 0;
+
     public double Fps => _run.Elapsed.TotalSeconds > 0 ? Frames / _run.Elapsed.TotalSeconds : 0;
 
     public double Percentile(double p)

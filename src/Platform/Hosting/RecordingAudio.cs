@@ -5,6 +5,10 @@ public sealed class RecordingAudio : IAudioOutput
 {
     private readonly Func<double> _now;
     private readonly Dictionary<AudioSource, double> _endsAt = new();
+    private double _pausedAt;
+
+    /// <summary>Whether the sounds are held by a pause; a held sound's end moves on by the time the pause lasted.</summary>
+    public bool Paused { get; private set; }
 
     /// <param name="now">Real seconds since start, so that playing time ignores the time scale.</param>
     public RecordingAudio(Func<double> now) => _now = now;
@@ -26,5 +30,18 @@ public sealed class RecordingAudio : IAudioOutput
         _endsAt.Remove(source);
     }
 
-    public bool IsPlaying(AudioSource source) => _endsAt.TryGetValue(source, out var end) && _now() < end;
+    public bool IsPlaying(AudioSource source) => _endsAt.TryGetValue(source, out var end) && (_now() < end || Paused && _pausedAt < end);
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == Paused) return;
+        Paused = paused;
+        if (paused)
+        {
+            _pausedAt = _now();
+            return;
+        }
+        double held = _now() - _pausedAt;
+        foreach (var source in _endsAt.Keys.ToList()) _endsAt[source] += held;
+    }
 }

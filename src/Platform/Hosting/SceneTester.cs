@@ -106,6 +106,18 @@ public sealed class SceneTester
         PointerUp();
     }
 
+    /// <summary>Presses a key for one frame and lets it go in the next.</summary>
+    public void PressKey(Key key) => HoldKey(key, 1);
+
+    /// <summary>Holds a key down for <paramref name="frames"/> frames, then lets it go and runs one more frame.</summary>
+    public void HoldKey(Key key, int frames)
+    {
+        World.Keyboard.Report(key, true);
+        Step(frames);
+        World.Keyboard.Report(key, false);
+        Step();
+    }
+
     /// <summary>The centre of a widget's rect, in canvas units.</summary>
     public Vector2 CanvasCenterOf(RectTransform rect) => rect.GetCanvasRect().center;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>The primary pointer of the current world (left mouse button or first touch).</summary>
+/// <summary>The primary pointer of the current world (left mouse button or first touch), and its keyboard.</summary>
 public static class Input
 {
     private static PointerState Pointer => World.Current.Pointer;
@@ -13,4 +13,10 @@ public static class Input
 
     /// <summary>Pointer position in screen pixels, origin bottom-left.</summary>
     public static Vector2 pointerPosition => Pointer.position;
+
+    /// <summary>Whether <paramref name="key"/> is held down.</summary>
+    public static bool GetKey(Key key) => World.Current.Keyboard.IsHeld(key);
+
+    /// <summary>Whether <paramref name="key"/> went down this frame.</summary>
+    public static bool GetKeyDown(Key key) => World.Current.Keyboard.WasPressedThisFrame(key);
 }

@@ -11,12 +11,14 @@ internal sealed class ComponentHooks
     public bool Update { get; private init; }
     public bool FixedUpdate { get; private init; }
     public bool TriggerEnter { get; private init; }
+    public bool RunsWhilePaused { get; private init; }
 
     public static ComponentHooks For(Type type) => Cache.GetOrAdd(type, t => new ComponentHooks
     {
         Update = Overrides(t, "Update"),
         FixedUpdate = Overrides(t, "FixedUpdate"),
         TriggerEnter = Overrides(t, "OnTriggerEnter"),
+        RunsWhilePaused = t.IsDefined(typeof(RunsWhilePausedAttribute), inherit: true),
     });
 
     private static bool Overrides(Type t, string name)

@@ -151,13 +151,15 @@ public sealed class Lifecycle
         batch.Clear();
     }
 
-    internal void RunUpdates()
+    /// <summary>Update for every started, enabled component; while the world is paused only for those that run while paused.</summary>
+    internal void RunUpdates(bool paused = false)
     {
         int n = _updaters.Count;
         for (int i = 0; i < n; i++)
         {
             var c = _updaters[i];
             if (c.IsDestroyed) { _updatersDirty = true; continue; }
+            if (paused && !c.hooks.RunsWhilePaused) continue;
             if (!c.startCalled || !c.enabled || !c.sceneObject.activeInHierarchy) continue;
             try { c.CallUpdate(); }
             catch (Exception e) { _world.LogFault(c, "Update", e); }

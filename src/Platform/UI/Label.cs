@@ -13,4 +13,10 @@ public sealed class Label : Graphic
 
     /// <summary>Breaks lines at spaces to stay within the rect's width; off, each line runs on past it.</summary>
     public bool enableWordWrapping = true;
+
+    /// <summary>Colour of a rim drawn round each glyph, so that the text reads over light and dark alike; clear draws none.</summary>
+    public Color outlineColor = Color.Clear;
+
+    /// <summary>Width of that rim in canvas units.</summary>
+    public float outlineWidth = 3f;
 }

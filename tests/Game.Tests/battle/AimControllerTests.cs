@@ -110,6 +110,58 @@ public class AimControllerTests
     }
 
     [Fact]
+    public void The_arrow_keys_move_the_landing_point_within_its_range_and_Enter_throws()
+    {
+        _f.Equip(_f.Player, WeaponType.Knife);
+        _f.T.Step();
+
+        _f.T.HoldKey(Key.Right, 30);
+        Assert.Equal(1.5f, Aim.endPost.X, 2);
+        Approx.Equal(Aim.points[^1], Aim.dots[^1].transform.position);
+        _f.T.HoldKey(Key.Left, 60);
+        Assert.Equal(0f, Aim.endPost.X);
+        _f.T.HoldKey(Key.Right, 120);
+        Assert.Equal(4.25f, Aim.endPost.X);
+        Assert.True(Aim.startAim);
+
+        _f.T.PressKey(Key.Enter);
+        Assert.Equal(AnimationStates.Throw, _f.Pm.playerAC.currentAnimState);
+        Assert.False(Aim.startAim || Aim.dots[0].sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_up_and_down_keys_tilt_the_gun_within_22_degrees_and_Enter_shoots()
+    {
+        _f.Equip(_f.Player, WeaponType.AssultRifle);
+        var gun = _f.Pm.playerWH.guns.transform;
+
+        _f.T.HoldKey(Key.Up, 30);
+        Assert.Equal(15f, Aim.endPost.Y, 1);
+        Assert.Equal(15f, gun.eulerAngles.Z, 1);
+        _f.T.HoldKey(Key.Up, 60);
+        Assert.Equal(22f, Aim.endPost.Y);
+        _f.T.HoldKey(Key.Down, 120);
+        Assert.Equal(-22f, Aim.endPost.Y);
+
+        _f.T.PressKey(Key.Enter);
+        Assert.Equal(AnimationStates.Shoot, _f.Pm.playerAC.currentAnimState);
+        Assert.False(Aim.startAim);
+    }
+
+    [Fact]
+    public void During_the_opponents_turn_keys_change_nothing()
+    {
+        _f.Equip(_f.Player, WeaponType.Bomb);
+        _f.Pm.whosTurn = TurnBase.Enemy;
+
+        _f.T.HoldKey(Key.Right, 30);
+        _f.T.PressKey(Key.Enter);
+
+        Assert.Equal(Vector3.Zero, Aim.endPost);
+        Assert.True(Aim.startAim);
+    }
+
+    [Fact]
     public void During_the_opponents_turn_touches_change_nothing()
     {
         _f.Equip(_f.Player, WeaponType.Bomb);

@@ -50,5 +50,21 @@ public class BattleLayoutTests
             Assert.True(RectTransform.Of(label.sceneObject).GetCanvasRect().y >= band, $"{label.sceneObject} sticks out of the top band.");
     }
 
+    // The cue of whose turn it is must stay clear of the band above it and of the aim hints' words below it.
+    [Fact]
+    public void The_turn_cue_lies_under_the_top_band_clear_of_the_aim_hints()
+    {
+        var level = new StickLevel();
+        var cue = RectTransform.Of(level.One<TurnCue>().turnTxt.transform.parent!.sceneObject).GetCanvasRect();
+        var help = level.One<Help>();
+
+        Assert.True(cue.yMax <= 1920 - BattleHudLayout.BandHeight, $"The turn cue reaches {cue.yMax:0}, into the top band.");
+        foreach (var hint in new[] { help.aimLRObj, help.aimUDObj })
+        {
+            var words = RectTransform.Of(hint.transform.Find("Text")!.sceneObject).GetCanvasRect();
+            Assert.False(Overlap(cue, words), $"The turn cue overlaps the words of {hint.name}.");
+        }
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.x < b.xMax && b.x < a.xMax && a.y < b.yMax && b.y < a.yMax;
 }

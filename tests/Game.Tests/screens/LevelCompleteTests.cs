@@ -59,19 +59,30 @@ public class LevelCompleteTests
 
     [Theory]
     [MemberData(nameof(Awards))]
-    public void The_award_follows_the_last_weapon_gained_in_the_award_order(string[] gained, string? awarded)
+    public void The_award_follows_the_last_weapon_gained_in_the_award_order_and_the_screen_names_it(string[] gained, string? awarded)
     {
         var (t, _) = TestBattle.Start();
         var sd = GameEssentials.instance!.sd;
         foreach (var name in gained) sd.SetPlayerWeapons(name);
         var before = Owned;
 
-        var b = t.Find<LevelComplete>()!;
+        var lc = t.Find<LevelComplete>()!;
         t.Find<UIManager>()!.ActivateLC();
         t.Step();
 
         var expected = awarded == null ? before : before.Append(awarded).ToArray();
         Assert.Equal(expected, Owned);
+        AssertAwardShown(lc, awarded);
+    }
+
+    // The award row shows only for a weapon that was added, with its name and its own icon.
+    private static void AssertAwardShown(LevelComplete lc, string? awarded)
+    {
+        Assert.Equal(awarded, lc.awardedWeapon);
+        Assert.Equal(awarded != null, lc.awardRow!.activeInHierarchy);
+        if (awarded == null) return;
+        Assert.Equal("New weapon: " + awarded, lc.awardTxt!.text);
+        Assert.Same(WeaponIcons.Get(awarded), lc.awardImg!.sprite!.texture);
     }
 
     [Fact]
@@ -83,6 +94,7 @@ public class LevelCompleteTests
         t.Step();
 
         Assert.Equal(new[] { "Kick", "Laser", "Bomb" }, Owned);
+        AssertAwardShown(t.Find<LevelComplete>()!, "Bomb");
     }
 
     [Theory]
@@ -98,6 +110,7 @@ public class LevelCompleteTests
         t.Step();
 
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower" }, Owned.Where(WeaponNames.AwardOrder.Contains));
+        AssertAwardShown(t.Find<LevelComplete>()!, "Flame Thrower");
     }
 
     [Fact]

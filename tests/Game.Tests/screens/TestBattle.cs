@@ -196,6 +196,9 @@ internal sealed class TestBattle
         (lc.lcTxt, lc.tagTxt) = (Text("LcTxt", at, "Level complete"), Text("TagTxt", at, ""));
         lc.nxtBtn = ButtonAt("NextBtn", at, new Vector2(540, 300));
         lc.nxtBtn.onClick.AddListener(lc.NextLevel);
+        lc.awardRow = Widget("AwardRow", at, Vector2.Zero).sceneObject;
+        lc.awardTxt = Text("AwardTxt", lc.awardRow.transform, "");
+        lc.awardImg = Widget("AwardImg", lc.awardRow.transform, Vector2.Zero).sceneObject.AddComponent<Image>();
         lc.sceneObject.SetActive(false);
         return lc;
     }

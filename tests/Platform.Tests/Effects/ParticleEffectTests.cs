@@ -98,6 +98,17 @@ public class ParticleEffectTests
     }
 
     [Theory]
+    [InlineData(0.3f, 1f)]
+    [InlineData(0.6f, 1f)]
+    [InlineData(0.8f, 0.5f)]
+    [InlineData(1f, 0f)]
+    public void A_gradient_holds_its_start_colour_for_a_part_of_the_life_and_then_blends_to_its_end(float t, float alpha)
+    {
+        var gradient = new ColorGradient(Color.White, Color.White.WithAlpha(0f), holdUntil: 0.6f);
+        Assert.Equal(alpha, gradient.Evaluate(t).a, 3);
+    }
+
+    [Theory]
     [InlineData(SimulationSpace.World, 0f)]
     [InlineData(SimulationSpace.Local, 5f)]
     public void WorldParticlesStayWhereEmitted_LocalOnesFollowTheEffect(SimulationSpace space, float expectedX)

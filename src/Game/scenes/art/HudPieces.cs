@@ -74,6 +74,18 @@ internal static class HudPieces
         return c.ToTexture($"Health fill {width}x{height}");
     }
 
+    /// <summary>The tutorial's hand: a fist with the index finger pointing up, its tip at the top middle.</summary>
+    public static void PointingHand(IconPen pen)
+    {
+        var skin = new LinearGradient(new Vector2(0, 6), new Vector2(0, 94), Palette.Rgb(0xFFE3C4), Palette.Rgb(0xF0BD8A));
+        pen.Part(Shapes.Capsule(34, 72, 20, 56, 15), skin);
+        pen.Part(Shapes.Capsule(50, 12, 50, 58, 19), skin);
+        pen.Part(Shapes.RoundedRect(30, 48, 48, 44, 13), skin);
+        pen.Part(Shapes.Circle(64, 53, 8), skin);
+        pen.Part(Shapes.Circle(73, 60, 7), skin);
+        pen.Shine(Shapes.Capsule(46, 16, 46, 40, 5), 0.5f);
+    }
+
     /// <summary>The turn arrow over the side to play, pointing down.</summary>
     public static void TurnArrow(IconPen pen)
     {

@@ -34,6 +34,9 @@ public static class UiArt
     /// <summary>The turn arrow, pointing down, 128 x 128.</summary>
     public static Texture TurnArrow => Outlined("Turn arrow", 128, HudPieces.TurnArrow);
 
+    /// <summary>The tutorial's pointing hand, 128 x 128, its fingertip at the top middle.</summary>
+    public static Texture PointingHand => Outlined("Pointing hand", 128, HudPieces.PointingHand);
+
     /// <summary>A yellow five-pointed star, 128 x 128.</summary>
     public static Texture Star => Outlined("Star", 128, BadgePieces.Star);
 

@@ -44,6 +44,10 @@ public static class BattleCanvas
         hud.enemyNameTxt = w.enemyNameTxt;
         hud.xpTxt = w.xpTxt;
         hud.weaponSelectedTxt = w.weaponSelectedTxt;
+        var cue = w.root.AddComponent<TurnCue>();
+        cue.hud = hud;
+        cue.turnTxt = w.turnTxt;
+        cue.weaponPill = w.weaponSelectedTxt.transform.parent!.sceneObject;
         return hud;
     }
 
@@ -56,6 +60,7 @@ public static class BattleCanvas
         wheel.wheelSpinEase = new AnimationCurve(new Keyframe(0, 0, 0, 2.2f), new Keyframe(1, 1, 0, 0));
         wheel.spinBtn = w.spinBtn;
         w.spinBtn.onClick.AddListener(wheel.SpinTheWheel);
+        ButtonKeys.Bind(w.spinBtn, Key.Space, Key.Enter);
         var selected = new Sprite(UiArt.SlotSelected);
         var unselected = w.slots[0].weaponImg.sprite;
         for (int i = 0; i < w.slots.Count; i++)
@@ -73,7 +78,11 @@ public static class BattleCanvas
             });
         }
         wheel.extraWeaponBtns = w.extraWeaponBtns;
-        foreach (var b in w.extraWeaponBtns) b.onClick.AddListener(wheel.ExtraWeaponBtnPressed);
+        for (int i = 0; i < w.extraWeaponBtns.Length; i++)
+        {
+            w.extraWeaponBtns[i].onClick.AddListener(wheel.ExtraWeaponBtnPressed);
+            ButtonKeys.Bind(w.extraWeaponBtns[i], Key.Digit1 + i);
+        }
         return wheel;
     }
 
@@ -86,7 +95,11 @@ public static class BattleCanvas
         lc.nxtBtn = w.nxtBtn;
         lc.lcTxt = w.lcTxt;
         lc.tagTxt = w.tagTxt;
+        lc.awardRow = w.awardRow;
+        lc.awardTxt = w.awardTxt;
+        lc.awardImg = w.awardImg;
         w.nxtBtn.onClick.AddListener(lc.NextLevel);
+        ButtonKeys.Bind(w.nxtBtn, Key.Space, Key.Enter);
         return lc;
     }
 
@@ -97,6 +110,7 @@ public static class BattleCanvas
         lf.lfTxt = w.lfTxt;
         lf.tagTxt = w.tagTxt;
         w.retryBtn.onClick.AddListener(lf.RetryLevel);
+        ButtonKeys.Bind(w.retryBtn, Key.Space, Key.Enter);
         return lf;
     }
 

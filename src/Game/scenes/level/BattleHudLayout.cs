@@ -39,9 +39,14 @@ public static class BattleHudLayout
 
         var pillSize = new Vector2(780, 100);
         var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 740), pillSize, HudColors.Pill, Panel(pillSize), Middle);
-        var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, "Spin the wheel!", 64, HudColors.Text);
+        var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, TurnCue.SpinPrompt, 64, HudColors.Text);
 
-        return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg);
+        // Whose turn it is, just under the band, where the eye goes first.
+        var cueSize = new Vector2(600, 76);
+        var cue = Backdrop("TurnCue", root, Top, new Vector2(0, -BandHeight - 12), cueSize, HudColors.Band, Panel(cueSize));
+        var turn = Label("TurnTxt", cue.transform, Middle, Vector2.Zero, cueSize, TurnCue.YourTurn, 50, HudColors.Gold);
+
+        return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg, turn);
     }
 
     // One side's name over its health bar; inward is +1 on the left, -1 on the right.
@@ -60,7 +65,10 @@ public static class BattleHudLayout
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillOrigin = origin;
-        var health = Label(side + "HealthTxt", track.transform, Middle, Vector2.Zero, BarSize, "100%", 38, HudColors.Ink);
+        // White with a dark rim reads over every fill colour and over the dark empty track alike.
+        var health = Label(side + "HealthTxt", track.transform, Middle, Vector2.Zero, BarSize, "100%", 40, HudColors.Text);
+        health.outlineColor = HudColors.Ink;
+        health.outlineWidth = 4f;
         return (nameTxt, fill, health);
     }
 }

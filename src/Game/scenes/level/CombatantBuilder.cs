@@ -36,6 +36,7 @@ public static class CombatantBuilder
         cm.shadowObj = Shadow(root, Bone(StickFigureModel.Hips));
         cm.stunEffect = StageEffects.Stun("Stun", Bone(StickFigureModel.Head));
         cm.stunEffect.transform.localPosition = new Vector3(0, 0.8f, 0);
+        cm.stunEffect.sceneObject.AddComponent<StarsOverHead>().head = Bone(StickFigureModel.Head);
         cm.burningEffect = StageEffects.Flames("Burning", Bone(StickFigureModel.Spine), new Vector3(0.5f, 1.2f, 0.4f));
         cm.burningEffect.transform.localPosition = new Vector3(0, 0.3f, 0);
         cm.weaponsHolder = wh;

@@ -17,6 +17,7 @@ public static class GameEssentialsBuilder
         ge.sl = o.AddComponent<SceneLoader>();
         ge.shm = o.AddComponent<SoundHapticManager>();
         ge.shm.sounds = SoundTable();
+        PauseMenuLayout.Build();
         return ge;
     }
 

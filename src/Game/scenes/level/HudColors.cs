@@ -5,7 +5,8 @@ namespace Game;
 /// <summary>The battle screen's colours: white and gold type on dark translucent bands, bright buttons.</summary>
 public static class HudColors
 {
-    public static readonly Color Band = new(0.05f, 0.07f, 0.16f, 0.55f);
+    /// <summary>The top band: opaque, so that the clouds never show through behind names and bars.</summary>
+    public static readonly Color Band = new(0.12f, 0.16f, 0.3f);
     public static readonly Color Pill = new(0.05f, 0.07f, 0.16f, 0.45f);
     public static readonly Color Text = Color.White;
     public static readonly Color Gold = new(1f, 0.82f, 0.25f);

@@ -2,11 +2,12 @@ using Platform;
 
 namespace Game;
 
-/// <summary>The battle head-up display's widgets, for the HUD component to be given; <c>root</c> is the screen's object.</summary>
+/// <summary>The battle head-up display's widgets, for the HUD component to be given; <c>root</c> is the screen's object; the weapon label's parent is its pill.</summary>
 public sealed record HudWidgets(
     SceneObject root,
     Image playerHealthBarImg, Image enemyHealthBarImg,
     Label playerHealthTxt, Label enemyHealthTxt,
     Label playerNameTxt, Label enemyNameTxt,
     Label xpTxt, Label weaponSelectedTxt,
-    Image vsImg, Image xpImg);
+    Image vsImg, Image xpImg,
+    Label turnTxt);

@@ -125,12 +125,13 @@ public static class StageEffects
     /// <summary>One emoji face rising over a head and fading; <paramref name="tint"/> is the face's main colour.</summary>
     public static ParticleEffect Emoji(string name, Transform? parent, Color tint) => Make(name, parent, fx =>
     {
-        Burst(fx, 1, 1.6f, 0.45f, 0.95f);
+        // Large, and fully opaque for most of its life, so that the reaction reads at a glance.
+        Burst(fx, 1, 1.6f, 0.45f, 1.4f);
         fx.sprite = new Sprite(EmojiArt.Get(name));
         fx.shape = EmitShape.Cone;
         fx.coneAngle = 0;
         fx.sizeOverLifetime = 1.15f;
-        fx.colorOverLifetime = new ColorGradient(tint, Fade(tint));
+        fx.colorOverLifetime = new ColorGradient(tint, Fade(tint), holdUntil: 0.7f);
     });
 
     private static ParticleEffect Make(string name, Transform? parent, Action<ParticleEffect> configure)

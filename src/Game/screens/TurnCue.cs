@@ -1,0 +1,42 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>
+/// Says whose turn it is while it lasts ("Your turn", or the opponent's name), and clears the turn's weapon label
+/// when the turn passes, so that it never names the last turn's weapon: the player's turn opens with the spin prompt,
+/// the opponent's with an empty label until its wheel stops. The weapon pill hides while its label is empty.
+/// </summary>
+public sealed class TurnCue : Component
+{
+    public const string YourTurn = "Your turn";
+    public const string SpinPrompt = "Spin the wheel!";
+
+    public InGame hud = null!;
+    public Label turnTxt = null!;
+    public SceneObject weaponPill = null!;
+    public PlayersManager? pm;
+
+    // Before the first turn passes the player plays, with no side stored yet.
+    private bool? playerShown;
+
+    protected override void Start() => pm = SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true);
+
+    protected override void Update()
+    {
+        if (pm == null) return;
+        bool playerTurn = pm.whosTurn != TurnBase.Enemy;
+        if (playerShown != playerTurn)
+        {
+            bool passed = playerShown.HasValue;
+            playerShown = playerTurn;
+            turnTxt.text = playerTurn ? YourTurn : OpponentTurn(hud.enemyNameTxt.text);
+            turnTxt.color = playerTurn ? HudColors.Gold : HudColors.Text;
+            if (passed) hud.ChangeWeaponName(playerTurn ? SpinPrompt : "");
+        }
+        weaponPill.SetActive(hud.weaponSelectedTxt.text.Length > 0);
+    }
+
+    /// <summary>The cue for the opponent's turn: its name, possessive.</summary>
+    public static string OpponentTurn(string name) => name.EndsWith('s') ? name + "' turn" : name + "'s turn";
+}

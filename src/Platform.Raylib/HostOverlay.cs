@@ -1,0 +1,48 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Platform.Raylib;
+
+/// <summary>The window host's own text over the game: the frame-time figures (F3) and a short notice such as a saved screenshot.</summary>
+internal sealed class HostOverlay
+{
+    /// <summary>Seconds a notice stays on screen.</summary>
+    public const double NoticeSeconds = 2.5;
+
+    private string? _notice;
+    private double _noticeEnds;
+
+    /// <summary>Whether the frame rate and the last frame's CPU time show in the top left corner.</summary>
+    public bool showFrameTimes;
+
+    public void Notice(string text, double now)
+    {
+        _notice = text;
+        _noticeEnds = now + NoticeSeconds;
+    }
+
+    private static int TextSize => Math.Max(16, GetRenderHeight() / 48);
+
+    /// <summary>The frame times, when shown; a screenshot taken after this shows them too.</summary>
+    public void DrawFrameTimes(FrameStats stats)
+    {
+        if (showFrameTimes) Boxed($"{GetFPS()} fps   {stats.LastFrameCpuMs:0.0} ms CPU", new Vector2(8, 8), TextSize);
+    }
+
+    /// <summary>The notice, for its moment.</summary>
+    public void DrawNotice(double now)
+    {
+        if (_notice == null || now >= _noticeEnds) return;
+        int size = TextSize;
+        Boxed(_notice, new Vector2((GetRenderWidth() - MeasureText(_notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
+    }
+
+    // Light text on a dark box reads over any frame.
+    private static void Boxed(string text, Vector2 at, int size)
+    {
+        int pad = size / 3;
+        DrawRectangle((int)at.X - pad, (int)at.Y - pad, MeasureText(text, size) + 2 * pad, size + 2 * pad, new Raylib_cs.Color(0, 0, 0, 190));
+        DrawText(text, (int)at.X, (int)at.Y, size, Raylib_cs.Color.White);
+    }
+}

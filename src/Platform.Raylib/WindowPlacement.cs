@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Platform.Raylib;
+
+/// <summary>Where the window was and how big (its last size as a window, even while full screen), kept between runs.</summary>
+public sealed record WindowPlacement(int x, int y, int width, int height, bool fullScreen)
+{
+
+    /// <summary>
+    /// The placement moved onto a monitor that shows it: the one it overlaps most, or the first one when it overlaps
+    /// none (a monitor that was unplugged), where it is centred. It is shrunk to fit that monitor, never below the
+    /// window's minimum size, and moved so that it lies wholly on it. With no monitors known it stays as it is.
+    /// </summary>
+    public WindowPlacement OntoMonitors(IReadOnlyList<MonitorArea> monitors)
+    {
+        if (monitors.Count == 0) return this;
+        var best = monitors.MaxBy(m => m.OverlapWith(x, y, width, height));
+        bool seen = best.OverlapWith(x, y, width, height) > 0;
+        var m = seen ? best : monitors[0];
+        int w = Math.Clamp(width, WindowSettings.MinWidth, Math.Max(WindowSettings.MinWidth, m.width));
+        int h = Math.Clamp(height, WindowSettings.MinHeight, Math.Max(WindowSettings.MinHeight, m.height));
+        int nx = seen ? x : m.x + (m.width - w) / 2, ny = seen ? y : m.y + (m.height - h) / 2;
+        nx = Math.Clamp(nx, m.x, Math.Max(m.x, m.x + m.width - w));
+        ny = Math.Clamp(ny, m.y, Math.Max(m.y, m.y + m.height - h));
+        return this with { x = nx, y = ny, width = w, height = h };
+    }
+
+    /// <summary>The placement kept in <paramref name="path"/>; null when there is none or it cannot be read.</summary>
+    public static WindowPlacement? Load(string path, Logger log)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            log.Warning($"The window's placement could not be read from {path} ({e.Message}); it opens at its default place.");
+            return null;
+        }
+    }
+
+    public void Save(string path, Logger log)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            File.WriteAllText(path, JsonSerializer.Serialize(this));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The window's placement could not be kept in {path}: {e.Message}");
+        }
+    }
+}

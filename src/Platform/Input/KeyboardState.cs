@@ -1,0 +1,21 @@
+namespace Platform;
+
+/// <summary>The keyboard: which keys are held, and which went down this frame.</summary>
+public sealed class KeyboardState
+{
+    private readonly HashSet<Key> _held = new();
+    private readonly HashSet<Key> _pressed = new();
+
+    public bool IsHeld(Key key) => _held.Contains(key);
+
+    public bool WasPressedThisFrame(Key key) => _pressed.Contains(key);
+
+    /// <summary>Hosts report a key before a frame; a press is derived from the change in <paramref name="isDown"/>.</summary>
+    public void Report(Key key, bool isDown)
+    {
+        if (isDown && _held.Add(key)) _pressed.Add(key);
+        else if (!isDown) _held.Remove(key);
+    }
+
+    internal void EndFrame() => _pressed.Clear();
+}

@@ -41,6 +41,9 @@ public sealed class BattleBot : IPointerDriver
     /// <summary>Presses made so far, for summaries and tests.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>Extra weapon buttons pressed so far, in place of a spin.</summary>
+    public int ExtraPresses { get; private set; }
+
     public void Drive(World world)
     {
         if (_script.Count == 0) Plan(world);
@@ -76,10 +79,25 @@ public sealed class BattleBot : IPointerDriver
         bool result = button.GetComponentInParent<LevelComplete>() != null || button.GetComponentInParent<LevellFail>() != null;
         if (++_waited < (result ? ReadResultFrames : ThinkFrames)) return;
         _waited = 0;
+        if (ExtraInsteadOfSpin(world, button) is { } extra)
+        {
+            button = extra;
+            ExtraPresses++;
+        }
         var at = button.GetComponent<RectTransform>()!.GetCanvasRect().center;
         _script.Enqueue(new PointerStep(true, at));
         _script.Enqueue(new PointerStep(true, at));
         _script.Enqueue(new PointerStep(false, at));
+    }
+
+    // A player who owns more than eight weapons uses an extra weapon button, each once a battle, on about half of the turns.
+    private Button? ExtraInsteadOfSpin(World world, Button spin)
+    {
+        var wheel = world.Objects.FindOfType<PlayersManager>(false)?.wwm;
+        if (wheel == null || spin != wheel.spinBtn) return null;
+        var free = wheel.extraWeaponBtns.Where(b => b.isActiveAndEnabled && b.interactable).ToList();
+        if (free.Count == 0 || _random.Range(0, 2) == 0) return null;
+        return free[_random.Range(0, free.Count)];
     }
 
     /// <summary>The one button a player would press now: play, a result screen's, or the spin button on the player's turn.</summary>

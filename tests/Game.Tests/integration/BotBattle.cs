@@ -11,9 +11,8 @@ public sealed class BotBattle
 {
     /// <param name="weapons">The stored list: the player's wheel, and the opponent's draw unless <paramref name="opponentWeapons"/> is given.</param>
     /// <param name="landing">Where the bot's throws land (see <see cref="BattleBot"/>).</param>
-    /// <param name="driver">Wraps the bot, for a player who does more than spin and throw.</param>
     public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null,
-        IReadOnlyList<string>? opponentWeapons = null, Func<BattleBot, IPointerDriver>? driver = null)
+        IReadOnlyList<string>? opponentWeapons = null)
     {
         GameStatics.ResetForNewRun();
         var prefs = new MemoryPreferenceStore();
@@ -22,11 +21,13 @@ public sealed class BotBattle
         StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons.ToArray());
         Tester.World.Scenes.LoadNow("Level");
         if (opponentWeapons != null) Pm.enemyWeapons.totalWeapons = opponentWeapons.Select(Pm.totalWeapons.FindByName).ToList();
-        var bot = new BattleBot(seed, landing);
-        Tester.Host.Driver = driver?.Invoke(bot) ?? bot;
+        Bot = new BattleBot(seed, landing);
+        Tester.Host.Driver = Bot;
     }
 
     public SceneTester Tester { get; }
+
+    public BattleBot Bot { get; }
 
     public PlayersManager Pm => Tester.Find<PlayersManager>()!;
 

@@ -14,8 +14,7 @@ public class SoakTests
         int extraPresses = 0;
         for (int seed = 1; seed <= 50; seed++)
         {
-            ExtraButtonPlayer? player = null;
-            var battle = new BotBattle(seed, weapons, driver: bot => player = new ExtraButtonPlayer(bot, seed));
+            var battle = new BotBattle(seed, weapons);
             string where = $"seed {seed}";
             try
             {
@@ -25,7 +24,7 @@ public class SoakTests
             {
                 failures.AddRange(e.Errors.Select(error => $"{where}: error {error.Split('\n')[0]}"));
             }
-            extraPresses += player!.Presses;
+            extraPresses += battle.Bot.ExtraPresses;
             failures.AddRange(battle.HealthFaults.Select(f => $"{where}: health {f}"));
             if (battle.TimelineFault() is { } fault) failures.Add($"{where}: {fault}");
             var turns = battle.Turns;

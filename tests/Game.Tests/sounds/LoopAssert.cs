@@ -1,3 +1,5 @@
+using Synth;
+
 namespace Game.Tests.sounds;
 
 /// <summary>Measures of how smoothly a looping clip joins its end to its start.</summary>

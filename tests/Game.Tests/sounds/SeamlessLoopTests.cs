@@ -1,4 +1,5 @@
 using Game;
+using Synth;
 
 namespace Game.Tests.sounds;
 

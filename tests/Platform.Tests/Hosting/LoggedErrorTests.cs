@@ -1,4 +1,4 @@
-using Platform.Tests.Scene;
+using Platform.Tests.SceneGraph;
 
 namespace Platform.Tests.Hosting;
 

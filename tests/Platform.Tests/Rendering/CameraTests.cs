@@ -1,6 +1,6 @@
 using System.Numerics;
 using Platform;
-using Platform.Tests.Scene;
+using Platform.Tests.SceneGraph;
 
 namespace Platform.Tests.Rendering;
 

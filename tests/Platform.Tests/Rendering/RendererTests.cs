@@ -1,5 +1,5 @@
 using Platform;
-using Platform.Tests.Scene;
+using Platform.Tests.SceneGraph;
 
 namespace Platform.Tests.Rendering;
 

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Platform.Tests.Scene;
+namespace Platform.Tests.SceneGraph;
 
 public class DeferredWorkTests
 {

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Platform.Tests.Scene;
+namespace Platform.Tests.SceneGraph;
 
 /// <summary>A headless world with one scene built by the test.</summary>
 internal static class TestWorld

@@ -1,7 +1,7 @@
-namespace Game;
+namespace Synth;
 
 /// <summary>The basic oscillator shapes.</summary>
-internal enum Waveform
+public enum Waveform
 {
     Sine,
     Square,

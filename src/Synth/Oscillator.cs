@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Game;
+namespace Synth;
 
 /// <summary>Band-limited oscillators whose frequency may change over time (a function of seconds).</summary>
-internal static class Oscillator
+public static class Oscillator
 {
     public static float[] Render(Waveform shape, float seconds, float hz) => Render(shape, seconds, _ => hz);
 

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Game;
+namespace Synth;
 
 /// <summary>Loudness shapes over a clip's time in seconds, and applying them.</summary>
-internal static class Envelope
+public static class Envelope
 {
     /// <summary>Multiplies each sample by the gain at its time; in place, returns the same array.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Game;
+namespace Synth;
 
 /// <summary>Seeded noise sources.</summary>
-internal static class Noise
+public static class Noise
 {
     /// <summary>Uniform white noise in [-1, 1).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Game;
+namespace Synth;
 
 /// <summary>One-pole low and high pass filters with a cutoff that may move over time; all in place.</summary>
-internal static class OnePole
+public static class OnePole
 {
     public static float[] LowPass(float[] x, float cutoffHz) => Run(x, _ => cutoffHz, highPass: false);
 

@@ -1,7 +1,7 @@
-namespace Game;
+namespace Synth;
 
 /// <summary>The sample rate of every synthesised clip and the conversion from seconds to samples.</summary>
-internal static class SynthTime
+public static class SynthTime
 {
     public const int Rate = 44100;
 

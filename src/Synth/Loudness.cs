@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Game;
+namespace Synth;
 
 /// <summary>Level shaping: saturation and peak normalising; in place.</summary>
-internal static class Loudness
+public static class Loudness
 {
     /// <summary>Rounds off peaks (tanh); a higher <paramref name="drive"/> squashes harder and sounds louder and grittier.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Game;
+namespace Synth;
 
 /// <summary>Turns a steady sound into a loop whose end runs into its start without a click.</summary>
-internal static class SeamlessLoop
+public static class SeamlessLoop
 {
     // How much shorter than the longest possible loop may be, to find a length where the end lines up with the start:
     // longer than the period of the lowest engine note.

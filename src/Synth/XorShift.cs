@@ -1,7 +1,7 @@
-namespace Game;
+namespace Synth;
 
 /// <summary>A tiny seeded random stream, so that each clip's noise is the same on every run.</summary>
-internal struct XorShift
+public struct XorShift
 {
     private uint state;
 

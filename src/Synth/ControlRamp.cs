@@ -1,10 +1,10 @@
-namespace Game;
+namespace Synth;
 
 /// <summary>
 /// Follows a curve of time at control rate: exact at every 32nd sample, a straight line in between.
 /// Far too fine to hear, and it calls the curve (and its exponentials) 32 times less often.
 /// </summary>
-internal struct ControlRamp
+public struct ControlRamp
 {
     private const int Size = 32;
 

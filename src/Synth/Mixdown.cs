@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Game;
+namespace Synth;
 
 /// <summary>A buffer of fixed length that layers are added into, each with a gain and a start time in seconds.</summary>
-internal sealed class Mixdown
+public sealed class Mixdown
 {
     public Mixdown(float seconds) => samples = new float[SynthTime.Count(seconds)];
 

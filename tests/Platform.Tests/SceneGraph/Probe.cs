@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Platform.Tests.Scene;
+namespace Platform.Tests.SceneGraph;
 
 /// <summary>A component that records the hooks it receives, for life-cycle tests.</summary>
 public sealed class Probe : Component

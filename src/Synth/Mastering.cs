@@ -1,7 +1,7 @@
-namespace Game;
+namespace Synth;
 
 /// <summary>The last pass every clip gets: no DC offset, a common peak level, and no click at either end.</summary>
-internal static class Mastering
+public static class Mastering
 {
     /// <summary>The peak level of every clip, a little under full scale (about -1 dB).</summary>
     public const float Peak = 0.89f;

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Platform.Tests.Scene;
+namespace Platform.Tests.SceneGraph;
 
 /// <summary>Counts its updates; it runs while the world is paused, as a pause menu does.</summary>
 [RunsWhilePaused]

@@ -1,7 +1,7 @@
-namespace Game;
+namespace Synth;
 
 /// <summary>Values that change over a clip's time in seconds: pitch sweeps, filter sweeps, wobbles.</summary>
-internal static class Curve
+public static class Curve
 {
     /// <summary>From <paramref name="from"/> to <paramref name="to"/> by equal ratios over <paramref name="seconds"/>, then held.</summary>
     public static Func<float, float> Exp(float from, float to, float seconds)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Platform.Tests.Scene;
+namespace Platform.Tests.SceneGraph;
 
 public class PauseTests
 {

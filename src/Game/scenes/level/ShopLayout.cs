@@ -86,8 +86,9 @@ public static class ShopLayout
         var lockSpot = Rect("LockSpot", disc.transform, Middle, Vector2.Zero, new Vector2(150, 150)).transform;
         var badge = Backdrop("LockImg", lockSpot, Middle, Vector2.Zero, new Vector2(150, 150), Color.White, Art(UiArt.Lock));
 
-        Label("DamageCaption", t, Top, new Vector2(-30, -250), new Vector2(110, 40), "DMG", 28, HudColors.Versus);
-        var damage = Label("DamageRateTxt", t, Top, new Vector2(40, -250), new Vector2(90, 40), "0", 34, HudColors.Ink, TextAlignment.MiddleLeft);
+        // The caption ends and the number starts just left of the middle, so that the pair stays centred.
+        Label("DamageCaption", t, Top, new Vector2(-52, -252), new Vector2(100, 40), "DMG", 28, HudColors.Versus, TextAlignment.MiddleRight);
+        var damage = Label("DamageRateTxt", t, Top, new Vector2(42, -250), new Vector2(80, 44), "0", 36, HudColors.Ink, TextAlignment.MiddleLeft);
 
         var tagSize = new Vector2(200, 60);
         var tag = Backdrop("PriceTag", t, Bottom, new Vector2(0, 14), tagSize, HudColors.Band, Panel(tagSize));

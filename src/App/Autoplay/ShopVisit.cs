@@ -6,7 +6,8 @@ namespace App.Autoplay;
 
 /// <summary>
 /// The bot's trips to the weapon shop: before the first spin of some battles (seeded) it opens the shop, buys every
-/// weapon it can afford, drags weapons onto the free slots of the wheel, the new ones first, and presses ready.
+/// weapon it can afford, drags weapons onto the free slots of the wheel, the most recently gained first (so that
+/// newly won and bought weapons get into battles), and presses ready.
 /// It works the shop through the pointer alone, scrolling the card list to reach a card that is out of sight.
 /// </summary>
 public sealed class ShopVisit(RandomSource random)
@@ -26,7 +27,6 @@ public sealed class ShopVisit(RandomSource random)
     private PlayersManager? _battle;
     private bool _visit;
     private int _waited;
-    private readonly List<string> _bought = new();
 
     /// <summary>Weapons bought and weapons placed so far, for summaries and tests.</summary>
     public int Purchases { get; private set; }
@@ -41,7 +41,6 @@ public sealed class ShopVisit(RandomSource random)
         {
             _battle = pm;
             _visit = random.Range(0, VisitOneIn) == 0;
-            _bought.Clear();
         }
         var shop = world.Objects.FindOfType<ShopManager>(false);
         if (shop == null) return _visit && OpenShop(world, script);
@@ -68,7 +67,6 @@ public sealed class ShopVisit(RandomSource random)
         var card = shop.weaponUIObj.FirstOrDefault(c => c.isLocked && c.unlockXP <= shop.totalXP);
         if (card == null) return false;
         if (ScrollTo(shop, card, script)) return true;
-        _bought.Add(card.weaponName);
         Purchases++;
         Tap(script, Centre(card.sceneObject));
         return true;
@@ -77,8 +75,9 @@ public sealed class ShopVisit(RandomSource random)
     private bool Place(ShopManager shop, Queue<PointerStep> script)
     {
         var slot = shop.wheelImg.FirstOrDefault(s => s.transform.GetChild(0).sceneObject.GetComponent<Image>()!.sprite == null);
+        var owned = shop.gameEssentials.sd.GetPlayerWeapons();
         var card = shop.weaponUIObj.Where(c => !c.isLocked && !c.isPlaced)
-            .OrderBy(c => _bought.Contains(c.weaponName) ? 0 : 1).FirstOrDefault();
+            .OrderByDescending(c => Array.IndexOf(owned, c.weaponName)).FirstOrDefault();
         if (slot == null || card == null) return false;
         if (ScrollTo(shop, card, script)) return true;
         Placements++;

@@ -19,7 +19,8 @@ public class BotShopTests
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower", "Piano" }, GameEssentials.instance.sd.GetPlayerWeapons());
         Assert.Equal(300, t.Prefs.GetInt("totalXP", -1));
         var placed = ShopManager.playerWeapons.Select(w => w.weaponName).ToList();
-        Assert.Equal(new[] { "Flame Thrower", "Piano", "Bomb", "Kick" }, placed);
+        // The newest first.
+        Assert.Equal(new[] { "Piano", "Flame Thrower", "Kick", "Bomb" }, placed);
         Assert.Equal(placed.Concat(placed), battle.Pm.wwm.weaponsUI.Select(s => s.weaponName));
     }
 }

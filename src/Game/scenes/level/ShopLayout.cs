@@ -15,8 +15,8 @@ public static class ShopLayout
     public const int Rows = 2;
 
     private static readonly Vector2 CardSize = new(240, 360), ReadySize = new(520, 130);
-    private const float CardGap = 20, ListTop = -250, ListHeight = Rows * 360 + (Rows + 1) * 15;
-    private const float WheelCentre = 520, RingRadius = 215, SlotSize = 140, NumberRadius = 122;
+    private const float CardGap = 20, ListTop = -240, ListHeight = Rows * 360 + (Rows + 1) * 15;
+    private const float WheelCentre = 490, RingRadius = 215, SlotSize = 140, NumberRadius = 122;
 
     public static ShopWidgets Build(Transform parent, int cardCount)
     {
@@ -31,7 +31,7 @@ public static class ShopLayout
 
         var (scroll, cards) = CardList(root.transform, cardCount);
 
-        float dotsY = ListTop - ListHeight - 40;
+        float dotsY = ListTop - ListHeight - 30;
         var dot1 = Dot("Dot1", root.transform, new Vector2(-30, dotsY));
         var dot2 = Dot("Dot2", root.transform, new Vector2(30, dotsY));
         Label("DragHint", root.transform, Top, new Vector2(0, dotsY - 40), new Vector2(900, 56), "Drag a weapon onto a slot of your wheel", 34,

@@ -67,10 +67,10 @@ public sealed class Loading : Component
     public RectTransform moveUP = null!;
     public RectTransform[] playersList = [];
     public int playerIndex;
-    public float piY;
-    public string[] randomNames = [];
+    public float piY = -800f;
+    public string[] randomNames = [.. OpponentNames];
     public int player2NamesIndex;
-    public float waitTime;
+    public float waitTime = 0.25f;
 
     /// <summary>
     /// The opponent's name and colour. A battle started without a search gets a name drawn from
@@ -87,13 +87,6 @@ public sealed class Loading : Component
 
     /// <summary>The number of scroll steps this search takes, drawn when it starts.</summary>
     public int steps { get; private set; }
-
-    protected override void Awake()
-    {
-        piY = -800f;
-        randomNames = [.. OpponentNames];
-        waitTime = 0.25f;
-    }
 
     protected override void Start()
     {

@@ -14,6 +14,9 @@ public static class SearchScene
     public static readonly string[] PortraitColors = ["Red", "Blue", "Yellow", "White", "Purple", "Orange", "Pink"];
 
     private static readonly Vector2 CardSize = new(400, 400), PortraitSize = new(360, 360);
+
+    // The reel shows the portrait in the middle and a little of its neighbours above and below.
+    private static readonly Vector2 ReelSize = new(400, 600);
     private const float RowY = -330, CardX = 250;
 
     public static void Build(World world)
@@ -35,10 +38,10 @@ public static class SearchScene
         Status(root, loading);
 
         var player = Backdrop("PlayerFrame", root, Middle, new Vector2(-CardX, RowY), CardSize + new Vector2(40, 40), Palette.Rgb(0x4FA3FF), Panel(CardSize + new Vector2(40, 40)));
-        Backdrop("PlayerImg", player.transform, Middle, Vector2.Zero, PortraitSize, Color.White, Art(SearchArt.PlayerPortrait));
-        Title(root, "PlayerTxt", new Vector2(-CardX, RowY - 270), "YOU", 64);
+        Backdrop("PlayerImg", player.transform, Middle, PanelCentre(CardSize + new Vector2(40, 40)), PortraitSize, Color.White, Art(SearchArt.PlayerPortrait));
+        Title(root, "PlayerTxt", new Vector2(-CardX, RowY - 370), "YOU", 64);
         SlotWindow(root, loading);
-        loading.player2Txt = Title(root, "Player2Txt", new Vector2(CardX, RowY - 270), "???", 64);
+        loading.player2Txt = Title(root, "Player2Txt", new Vector2(CardX, RowY - 370), "???", 64);
 
         var vs = Backdrop("VsImg", root, Middle, new Vector2(0, RowY), new Vector2(150, 150), HudColors.Versus, Panel(new Vector2(150, 150)));
         Label("VsTxt", vs.transform, Middle, Vector2.Zero, new Vector2(150, 150), "VS", 72, HudColors.Text);
@@ -68,19 +71,28 @@ public static class SearchScene
         loading.dotsTxt = Label("DotsTxt", p, Middle, new Vector2(310, 0), new Vector2(140, 120), ".", 72, Color.White, TextAlignment.MiddleLeft);
     }
 
-    // One portrait shows through the window at a time; the column below it holds the others, a step apart.
+    // One portrait stands in the middle of the reel at a time; the column holds the others, a step apart, and the
+    // portraits at the reel's edges fade into its shade as on a slot machine.
     private static void SlotWindow(Transform root, Loading loading)
     {
-        loading.player2Img = Backdrop("Player2Img", root, Middle, new Vector2(CardX, RowY), CardSize + new Vector2(40, 40), HudColors.Gold, Panel(CardSize + new Vector2(40, 40)));
-        var window = Rect("SlotWindow", loading.player2Img.transform, Middle, Vector2.Zero, CardSize);
-        window.AddComponent<ClipRect>();
+        // The panel draws its body inside a margin of its own: the frame is larger by that on every side, and a rim more.
+        var frame = ReelSize + new Vector2(88, 88);
+        loading.player2Img = Backdrop("Player2Img", root, Middle, new Vector2(CardX, RowY), frame, HudColors.Gold, Panel(frame));
+        var window = Backdrop("SlotWindow", loading.player2Img.transform, Middle, PanelCentre(frame), ReelSize, new Color(0.16f, 0.13f, 0.36f));
+        window.sceneObject.AddComponent<ClipRect>();
         var column = Rect("MoveUp", window.transform, Middle, Vector2.Zero, CardSize);
         loading.moveUP = column.GetComponent<RectTransform>()!;
         loading.playersList = [.. PortraitColors.Select((c, i) =>
             Backdrop("Portrait" + c, column.transform, Middle, new Vector2(0, -Loading.StepHeight * i), PortraitSize, Color.White, Art(SearchArt.Portrait(c)))
                 .rectTransform)];
         loading.piY = -Loading.StepHeight * (PortraitColors.Length - 1);
+        var shade = new Vector2(ReelSize.X, 130);
+        Backdrop("ShadeTop", window.transform, Middle, new Vector2(0, (ReelSize.Y - shade.Y) / 2), shade, Color.White, Art(SearchArt.ReelShade(true)));
+        Backdrop("ShadeBottom", window.transform, Middle, new Vector2(0, -(ReelSize.Y - shade.Y) / 2), shade, Color.White, Art(SearchArt.ReelShade(false)));
     }
+
+    // A panel's body sits a little above the middle of its rect, over its shadow (a fiftieth of its smaller side).
+    private static Vector2 PanelCentre(Vector2 panel) => new(0, 0.02f * MathF.Min(panel.X, panel.Y));
 
     private static Label Title(Transform root, string name, Vector2 at, string text, float size)
     {

@@ -31,6 +31,9 @@ public static class SearchArt
     /// <summary>The badge shown once the opponent is found, 160 x 160 like the magnifier.</summary>
     public static Texture Found => Outlined("Found", "Found", 160, SearchPieces.Found);
 
+    /// <summary>The reel's shade at its top or bottom edge, 64 x 128, stretched over the reel's width.</summary>
+    public static Texture ReelShade(bool top) => Cache.Get("Reel shade " + top, () => SearchPieces.ReelShade(64, 128, top));
+
     /// <summary>The full-screen backdrop, drawn at half the canvas size.</summary>
     public static Texture Backdrop => Cache.Get("Search backdrop", () => SearchPieces.Backdrop(540, 960));
 

@@ -80,6 +80,16 @@ internal static class SearchPieces
         pen.Shine(Shapes.Ellipse(34, 24, 14, 7).Rotated(-25, 34, 24), 0.45f);
     }
 
+    /// <summary>A shade that darkens the reel towards its edge: opaque at the top when <paramref name="top"/>, else at the bottom.</summary>
+    public static Texture ReelShade(int width, int height, bool top)
+    {
+        using var c = new PixelCanvas(width, height);
+        var dark = new Color(0.08f, 0.06f, 0.2f, 0.85f);
+        var clear = new Color(0.08f, 0.06f, 0.2f, 0f);
+        c.Fill(Shapes.Rect(0, 0, width, height), new LinearGradient(new Vector2(0, 0), new Vector2(0, height), top ? dark : clear, top ? clear : dark));
+        return c.ToTexture(top ? "Reel shade top" : "Reel shade bottom");
+    }
+
     /// <summary>The screen's backdrop: a deep evening gradient with a soft glow behind the globe and faint rays.</summary>
     public static Texture Backdrop(int width, int height)
     {

@@ -105,7 +105,7 @@ public sealed class BattleBot : IPointerDriver
         return free[_random.Range(0, free.Count)];
     }
 
-    /// <summary>The one button a player would press now: play, a result screen's, or the spin button on the player's turn.</summary>
+    /// <summary>The one button a player would press now: a result screen's, or the spin button on the player's turn.</summary>
     private static Button? ButtonToPress(World world)
     {
         foreach (var b in world.Objects.FindAllOfType<Button>(includeInactive: false))
@@ -113,7 +113,6 @@ public sealed class BattleBot : IPointerDriver
             if (!b.interactable || !b.enabled) continue;
             if (b.GetComponentInParent<LevelComplete>() is { } lc && b == lc.nxtBtn) return b;
             if (b.GetComponentInParent<LevellFail>() is { } lf && b == lf.retryBtn) return b;
-            if (b.sceneObject.name == StartScene.PlayButtonName) return b;
         }
         var pm = world.Objects.FindOfType<PlayersManager>(false);
         if (pm == null || pm.whosTurn == TurnBase.Enemy || pm.wwm == null) return null;

@@ -6,7 +6,7 @@ namespace Game;
 public static class GameScenes
 {
     public static SceneBuildList Create() => new SceneBuildList()
-        .Add("Start", StartScene.Build)
+        .Add("Search", SearchScene.Build)
         .Add("StickLevel", StickLevelScene.Build)
         .Add("Stage", StageScene.Build);
 }

@@ -107,7 +107,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         // run beside it; the physics' throw-away world must be gone before the game's own is made.
         var physics = Task.Run(PhysicsWorld.WarmUp);
         ArtPrefetch.Start();
-        Task.Run(GameEssentialsBuilder.SoundTable);
+        Task.Run(GameEssentialsBuilder.SynthesizeSounds);
         RaylibHost host;
         try
         {

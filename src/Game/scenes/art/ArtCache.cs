@@ -12,6 +12,7 @@ internal sealed class ArtCache
     private readonly ConcurrentDictionary<string, Texture> _textures = new();
 
     /// <param name="draw">Draws the picture, <paramref name="width"/> by <paramref name="height"/> pixels.</param>
-    public Texture Get(string name, int width, int height, Func<Texture> draw) =>
-        _textures.GetOrAdd(name, _ => new Texture(width, height, name, () => draw().pixels));
+    /// <param name="textureName">The texture's own name where it differs from the cache's key (sprites are known by it).</param>
+    public Texture Get(string name, int width, int height, Func<Texture> draw, string? textureName = null) =>
+        _textures.GetOrAdd(name, _ => new Texture(width, height, textureName ?? name, () => draw().pixels));
 }

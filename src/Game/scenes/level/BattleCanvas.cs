@@ -100,6 +100,7 @@ public static class BattleCanvas
         lc.awardImg = w.awardImg;
         w.nxtBtn.onClick.AddListener(lc.NextLevel);
         ButtonKeys.Bind(w.nxtBtn, Key.Space, Key.Enter);
+        Watch(w.root, w.watchBtn);
         return lc;
     }
 
@@ -111,7 +112,15 @@ public static class BattleCanvas
         lf.tagTxt = w.tagTxt;
         w.retryBtn.onClick.AddListener(lf.RetryLevel);
         ButtonKeys.Bind(w.retryBtn, Key.Space, Key.Enter);
+        Watch(w.root, w.watchBtn);
         return lf;
+    }
+
+    private static void Watch(SceneObject screen, Button button)
+    {
+        var watch = screen.AddComponent<ReplayWatch>();
+        watch.watchBtn = button;
+        button.onClick.AddListener(watch.Watch);
     }
 
     private static Help Help(HelpWidgets w)

@@ -21,7 +21,9 @@ public sealed class BattleReplayState : IReplayState
     public void Restore(IReadOnlyDictionary<string, string> values)
     {
         if (!values.TryGetValue(Name, out var name) || !values.TryGetValue(Colour, out var colour)) return;
-        var c = colour.Split(' ').Select(p => float.Parse(p, CultureInfo.InvariantCulture)).ToArray();
-        if (c.Length == 4) Loading.player2Data = (name, new Color(c[0], c[1], c[2], c[3]));
+        var c = colour.Split(' ');
+        var v = new float[4];
+        if (c.Length == 4 && Enumerable.Range(0, 4).All(i => float.TryParse(c[i], NumberStyles.Float, CultureInfo.InvariantCulture, out v[i])))
+            Loading.player2Data = (name, new Color(v[0], v[1], v[2], v[3]));
     }
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -7,7 +8,8 @@ namespace Platform;
 
 /// <summary>
 /// Writes and reads replay files: the game's version, a checksum of the recording and the recording itself, so that a
-/// damaged file or one that another version would play differently is refused with a clear message.
+/// damaged file or one that another version would play differently is refused with a clear message. The text is
+/// compressed: a window's frame times differ frame by frame, and a battle has thousands of frames.
 /// </summary>
 public static class ReplayFiles
 {
@@ -36,7 +38,9 @@ public static class ReplayFiles
         }
         // Written aside and moved into place, so that a crash never leaves half a file under the real name.
         string temp = path + ".tmp";
-        File.WriteAllBytes(temp, buffer.ToArray());
+        using (var file = File.Create(temp))
+        using (var zip = new GZipStream(file, CompressionLevel.SmallestSize))
+            zip.Write(buffer.ToArray());
         File.Move(temp, path, overwrite: true);
     }
 
@@ -46,7 +50,14 @@ public static class ReplayFiles
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            using var file = File.OpenRead(path);
+            using var zip = new GZipStream(file, CompressionMode.Decompress);
+            using var reader = new StreamReader(zip, new UTF8Encoding(false, throwOnInvalidBytes: true));
+            text = reader.ReadToEnd();
+        }
+        catch (Exception e) when (e is InvalidDataException or DecoderFallbackException)
+        {
+            throw Damaged(path, "it is not a compressed replay");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

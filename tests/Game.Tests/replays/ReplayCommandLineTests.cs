@@ -31,7 +31,7 @@ public sealed class ReplayCommandLineTests : IDisposable
     public void A_bad_replay_file_ends_the_game_with_code_2_and_says_why(string kind, string message)
     {
         string file = Path.Combine(_folder, "bad.replay");
-        if (kind == "damaged") File.WriteAllText(file, """{"version":"x""");
+        if (kind == "damaged") File.WriteAllText(file, """{"version":"x"}""");
 
         var (exit, output) = GameProcess.Run("--headless", "--replay", file, "--data-dir", _folder);
 

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Numerics;
 using Platform.Tests.Storage;
 
@@ -86,12 +87,37 @@ public sealed class ReplayFilesTests : IDisposable
         { "binary", _ => "\u0001\u0002PNG" },
     };
 
+    private static string Read(string path)
+    {
+        using var zip = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+        return new StreamReader(zip).ReadToEnd();
+    }
+
+    private static void Write(string path, string text)
+    {
+        using var zip = new GZipStream(File.Create(path), CompressionLevel.Fastest);
+        zip.Write(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
+    [Theory]
+    [InlineData("not compressed")]
+    [InlineData("cut short")]
+    public void A_file_that_does_not_decompress_is_refused_as_damaged(string damage)
+    {
+        string path = Recorded();
+        byte[] bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage == "cut short" ? bytes[..(bytes.Length / 2)] : System.Text.Encoding.UTF8.GetBytes(Read(path)));
+
+        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.3"));
+        Assert.Contains("is damaged and cannot be played", e.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_damaged_file_is_refused_as_damaged(string damage, Func<string, string> spoil)
     {
         string path = Recorded();
-        File.WriteAllText(path, spoil(File.ReadAllText(path)));
+        Write(path, spoil(Read(path)));
 
         var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.3"));
         Assert.True(e.Message.Contains("is damaged and cannot be played", StringComparison.Ordinal) && e.Message.Contains(path, StringComparison.Ordinal), $"{damage}: {e.Message}");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Game;
@@ -10,6 +11,10 @@ public sealed class ReplayWatch : Component
 {
     public Button watchBtn = null!;
 
+    /// <summary>The screen's own button, laid out beside the watch button and centred while that one is hidden.</summary>
+    public Button? screenBtn;
+    private Vector2? _besideWatch;
+
     /// <summary>The saved replay of the battle just played, or null when none was saved.</summary>
     public string? replayFile;
 
@@ -17,6 +22,10 @@ public sealed class ReplayWatch : Component
     {
         replayFile = world.Replays.FinishBattle();
         watchBtn.sceneObject.SetActive(replayFile != null);
+        if (screenBtn == null) return;
+        var rect = RectTransform.Of(screenBtn.sceneObject);
+        _besideWatch ??= rect.anchoredPosition;
+        rect.anchoredPosition = replayFile != null ? _besideWatch.Value : _besideWatch.Value with { X = 0 };
     }
 
     /// <summary>The watch button's operation.</summary>

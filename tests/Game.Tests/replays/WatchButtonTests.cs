@@ -39,6 +39,7 @@ public sealed class WatchButtonTests : IDisposable
         var watch = t.World.Objects.FindAllOfType<ReplayWatch>(false).Single();
         Assert.True(watch.watchBtn.sceneObject.activeInHierarchy, screen);
         Assert.True(t.Get(ownButton).activeInHierarchy, screen);
+        Assert.True(RectTransform.Of(t.Get(ownButton)).anchoredPosition.X < 0, $"{screen}: its own button moves aside");
         Assert.Null(t.World.Replays.watchRequested);
         t.PressButton(watch.watchBtn);
         Assert.Equal(file, t.World.Replays.TakeWatchRequest());
@@ -53,7 +54,9 @@ public sealed class WatchButtonTests : IDisposable
         t.Find<UIManager>()!.ActivateLC();
         t.Step();
 
-        Assert.False(t.World.Objects.FindAllOfType<ReplayWatch>(false).Single().watchBtn.sceneObject.activeInHierarchy);
+        var watch = t.World.Objects.FindAllOfType<ReplayWatch>(false).Single();
+        Assert.False(watch.watchBtn.sceneObject.activeInHierarchy);
+        Assert.Equal(0, RectTransform.Of(watch.screenBtn!.sceneObject).anchoredPosition.X);
         Assert.Empty(Directory.GetFiles(_folder));
     }
 }

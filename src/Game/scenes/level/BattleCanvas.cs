@@ -100,7 +100,7 @@ public static class BattleCanvas
         lc.awardImg = w.awardImg;
         w.nxtBtn.onClick.AddListener(lc.NextLevel);
         ButtonKeys.Bind(w.nxtBtn, Key.Space, Key.Enter);
-        Watch(w.root, w.watchBtn);
+        Watch(w.root, w.watchBtn, w.nxtBtn);
         return lc;
     }
 
@@ -112,14 +112,15 @@ public static class BattleCanvas
         lf.tagTxt = w.tagTxt;
         w.retryBtn.onClick.AddListener(lf.RetryLevel);
         ButtonKeys.Bind(w.retryBtn, Key.Space, Key.Enter);
-        Watch(w.root, w.watchBtn);
+        Watch(w.root, w.watchBtn, w.retryBtn);
         return lf;
     }
 
-    private static void Watch(SceneObject screen, Button button)
+    private static void Watch(SceneObject screen, Button button, Button screenButton)
     {
         var watch = screen.AddComponent<ReplayWatch>();
         watch.watchBtn = button;
+        watch.screenBtn = screenButton;
         button.onClick.AddListener(watch.Watch);
     }
 

@@ -38,8 +38,8 @@ public static class WeaponActors
         o.transform.eulerAngles = new Vector3(90, 0, 0);
         var mark = o.AddComponent<SpriteRenderer>();
         mark.sprite = new Sprite(UiArt.SoftDot);
-        mark.size = new Vector2(0.9f, 0.9f);
-        mark.color = new Color(1f, 0.35f, 0.1f, 1f);
+        mark.size = new Vector2(1.2f, 1.2f);
+        mark.color = new Color(1f, 0.2f, 0.1f, 1f);
         mark.billboard = false;
         o.SetActive(false);
         return mark;

@@ -34,6 +34,9 @@ public class BattleFrameBenchmark
         _host.Step(300);
     }
 
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
     [Benchmark]
     public void Frame() => _host.Step();
 

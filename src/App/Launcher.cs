@@ -38,7 +38,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         }
         using var signals = new QuitSignals();
         log.AddFile(Path.Combine(folder, "game.log"));
-        AnalyticsClients.Use(folder);
+        GameStatics.ResetForNewRun(folder);
         var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
@@ -79,9 +79,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
     {
         // The first physics step compiles a lot; do it before the first frame is timed.
         PhysicsWorld.WarmUp();
-        var host = new HeadlessHost(scenes, seed, prefs, log);
+        using var host = new HeadlessHost(scenes, seed, prefs, log);
         signals.Forward(host.World);
-        Prepare(host.World, startIndex, startName);
+        using (host.World.Enter()) Prepare(host.World, startIndex, startName);
         if (options.Simulate is int battles)
         {
             var summary = new Simulator(host, new BattleBot(seed), stats).Run(battles);
@@ -131,7 +131,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         }
         using var _ = host;
         physics.Wait();
-        var world = new World(new WorldServices
+        using var world = new World(new WorldServices
         {
             Log = log,
             Random = new RandomSource(seed),
@@ -141,7 +141,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
             BuildList = scenes,
         });
         signals.Forward(world);
-        Prepare(world, startIndex, startName);
+        using (world.Enter()) Prepare(world, startIndex, startName);
         host.Run(world, stats, options.Autoplay ? new BattleBot(seed) : null);
         return 0;
     }

@@ -77,6 +77,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; a driver replaces the mouse.</summary>
     public void Run(World world, FrameStats stats, IPointerDriver? driver = null)
     {
+        // Drawing reads the world too: it is current for the whole of each frame, not only for the game's part.
+        using var scope = world.Enter();
         double last = _clock.Elapsed.TotalSeconds;
         world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         RestorePlacement(world);

@@ -11,6 +11,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     private static T? _registered;
 
+    static Singleton() => SingletonSlot.OnClear(() => _registered = null);
+
     /// <summary>The registered instance; null before the first one is created or once it is destroyed.</summary>
     public static T? Instance => SingletonSlot.Live(_registered);
 

@@ -10,6 +10,8 @@ public abstract class SingletonInstance<T> : Component where T : SingletonInstan
 {
     private static T? _registered;
 
+    static SingletonInstance() => SingletonSlot.OnClear(() => _registered = null);
+
     /// <summary>The registered instance; null before the first one is created or once it is destroyed (as by a scene load).</summary>
     public static T? Instance => SingletonSlot.Live(_registered);
 

@@ -10,10 +10,9 @@ public class StartScreenTests
     [InlineData(4, "LEVEL 4")]
     public void The_start_screen_shows_the_stored_level_and_play_loads_the_battle_the_level_rule_picks(int? stored, string shown)
     {
-        GameStatics.ResetForNewRun();
         var prefs = new MemoryPreferenceStore();
         if (stored is int level) prefs.SetInt(SavedData.levelNumber, level);
-        var t = new SceneTester(GameScenes.Create(), "Start", 3, prefs);
+        var t = GameTester.Open(GameScenes.Create(), "Start", 3, prefs);
         t.Step(2);
         Assert.Equal(shown, t.Find<StartScreen>()!.levelTxt.text);
 

@@ -63,7 +63,7 @@ internal sealed class TestBattle
         TestBattle? battle = null;
         var store = new MemoryPreferenceStore();
         prefs?.Invoke(store);
-        var t = new SceneTester(new SceneBuildList().Add("battle", Scene(b => battle = b, options)), "battle", seed, store);
+        var t = GameTester.Open(new SceneBuildList().Add("battle", Scene(b => battle = b, options)), "battle", seed, store);
         t.Step();
         return (t, battle!);
     }

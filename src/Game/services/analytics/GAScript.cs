@@ -10,6 +10,8 @@ public sealed class GAScript : Component
 {
     private static GAScript? _registered;
 
+    static GAScript() => SingletonSlot.OnClear(() => _registered = null);
+
     /// <summary>The one live instance; null before the first is created or once it is destroyed.</summary>
     public static GAScript? Instance => SingletonSlot.Live(_registered);
 

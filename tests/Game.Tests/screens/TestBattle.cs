@@ -84,12 +84,14 @@ internal sealed class TestBattle
         return lit.Count == 1 ? lit[0] : -1;
     }
 
-    /// <summary>Makes the opponent's draw certain: its list holds only <paramref name="weaponName"/>.</summary>
+    /// <summary>
+    /// Makes the opponent's draw certain: its list holds only <paramref name="weaponName"/>. The spin still has to draw
+    /// it, so the current weapon is left alone.
+    /// </summary>
     public void OpponentWillChoose(string weaponName)
     {
         var weapon = new Weapon { weaponName = weaponName, weaponType = WeaponNames.ToType(weaponName) };
         pm.enemyWeapons.totalWeapons = new List<Weapon> { weapon };
-        pm.enemyController.currentWeapon = weapon;
     }
 
     private void BuildCombatants(CharacterType type)

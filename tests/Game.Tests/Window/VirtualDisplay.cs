@@ -41,7 +41,7 @@ internal sealed class VirtualDisplay : IDisposable
         var failures = new List<string>();
         for (int n = FirstNumber; n <= LastNumber; n++)
         {
-            if (IsTaken(n)) continue;
+            if (IsTaken(n) || HasAbstractSocket(n)) continue;
             // Another run may take the same number at the same moment; Xvfb then exits and the next number is tried.
             if (Start(xvfb, n, withOpenGl, out string? why) is { } p) return new VirtualDisplay($":{n}", null, p);
             failures.Add($":{n} {why}");
@@ -67,6 +67,21 @@ internal sealed class VirtualDisplay : IDisposable
             return true;
         }
         return !int.TryParse(text.Trim(), out int pid) || Directory.Exists($"/proc/{pid}");
+    }
+
+    // An X server in another container that shares this network (not this /tmp) listens on the abstract socket of
+    // its number: clients would reach that server first, so its number is not free here either.
+    private static bool HasAbstractSocket(int n)
+    {
+        try
+        {
+            string name = $"@/tmp/.X11-unix/X{n}";
+            return File.ReadLines("/proc/net/unix").Any(line => line.EndsWith(name, StringComparison.Ordinal));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     // Xvfb writes the display number to the given descriptor (here its standard output) once it accepts clients,

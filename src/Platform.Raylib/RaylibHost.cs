@@ -144,7 +144,7 @@ public sealed class RaylibHost : IDisposable
         else if (_windowed != null) _windowed = _windowed with { fullScreen = world.Window.fullScreen };
     }
 
-    private void FitToMonitor()
+    private static void FitToMonitor()
     {
         int monitor = GetCurrentMonitor();
         int monitorHeight = GetMonitorHeight(monitor);

@@ -87,7 +87,7 @@ public abstract class Collider : Component
     }
 
     // Numbered when it joins an object (a clone too), in its own world's order.
-    private protected override void Attached() => creationOrder = world.Physics.NextColliderOrder();
+    private protected override void OnAttached() => creationOrder = world.Physics.NextColliderOrder();
 
     protected override void OnEnable() => world.Physics.Register(this);
 

@@ -43,8 +43,7 @@ public class PlayersManagerStartupTests
     [Fact]
     public void Without_a_search_the_opponent_gets_a_listed_name_and_white()
     {
-        Loading.ClearPlayer2Data();
-        _ = new SceneTester(new SceneBuildList().Add("t", _ => { }), "t", seed: 7);
+        _ = GameTester.Open(new SceneBuildList().Add("t", _ => { }), "t", seed: 7);
 
         var (name, color) = Loading.player2Data;
 

@@ -14,10 +14,9 @@ public sealed class BotBattle
     public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null,
         IReadOnlyList<string>? opponentWeapons = null)
     {
-        GameStatics.ResetForNewRun();
         var prefs = new MemoryPreferenceStore();
         var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build).Add("Last", _ => { });
-        Tester = new SceneTester(scenes, "Start", seed, prefs);
+        Tester = GameTester.Open(scenes, "Start", seed, prefs);
         StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons.ToArray());
         Tester.World.Scenes.LoadNow("Level");
         if (opponentWeapons != null) Pm.enemyWeapons.totalWeapons = opponentWeapons.Select(Pm.totalWeapons.FindByName).ToList();
@@ -75,7 +74,8 @@ public sealed class BotBattle
             Turns.Add((last, world.Time.time));
             Timeline.Add("turn " + last);
         }
-        WeaponsHolder.WeaponReady += OnReady;
+        var events = BattleEvents.Of(world);
+        events.WeaponReady += OnReady;
         try
         {
             while (world.Time.time < gameSecondsLimit)
@@ -91,7 +91,7 @@ public sealed class BotBattle
         }
         finally
         {
-            WeaponsHolder.WeaponReady -= OnReady;
+            events.WeaponReady -= OnReady;
         }
     }
 }

@@ -8,5 +8,8 @@ public static class GameScenes
     public static SceneBuildList Create() => new SceneBuildList()
         .Add("Start", StartScene.Build)
         .Add("StickLevel", StickLevelScene.Build)
+        .Add("HumanoidLevel", StickLevelScene.Stage(Stages.Autumn, CharacterType.Humanoid))
+        .Add("GirlsLevel", StickLevelScene.Stage(Stages.Blossom, CharacterType.Girls))
+        .Add("StickSpinLevel", StickLevelScene.Stage(Stages.Winter, CharacterType.StickMan, openingSpin: true))
         .Add("Stage", StageScene.Build);
 }

@@ -80,7 +80,7 @@ public sealed class RoadRoller : Component
                 figure.GetChild(0).sceneObject.SetActive(false);
                 figure.GetChild(1).sceneObject.SetActive(false);
                 break;
-            case CharacterType.StickMan:
+            case CharacterType.StickMan or CharacterType.Humanoid:
                 characterTop = figure.GetChild(0).sceneObject;
                 characterBottom = figure.GetChild(1).sceneObject;
                 figure.GetChild(2).sceneObject.SetActive(false);

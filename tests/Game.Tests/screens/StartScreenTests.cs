@@ -7,7 +7,7 @@ public class StartScreenTests
 {
     [Theory]
     [InlineData(null, "LEVEL 1")]
-    [InlineData(4, "LEVEL 4")]
+    [InlineData(3, "LEVEL 3")]
     public void The_start_screen_shows_the_stored_level_and_play_loads_the_battle_the_level_rule_picks(int? stored, string shown)
     {
         GameStatics.ResetForNewRun();
@@ -20,8 +20,7 @@ public class StartScreenTests
         t.PressButton(StartScene.PlayButtonName);
         t.Step();
 
-        // Three scenes in the build: every level number plays the stick-figure level at index 1.
-        Assert.Equal(1, t.World.Scenes.activeSceneIndex);
+        Assert.Equal(stored ?? 1, t.World.Scenes.activeSceneIndex);
         Assert.NotNull(t.Find<PlayersManager>());
         Assert.Empty(t.Errors);
     }

@@ -89,10 +89,16 @@ public static class StrikeActors
         var double_ = preyDouble("Hanging Character", body);
         double_.transform.localPosition = new Vector3(0, -EagleModel.BodyHeight - 2.7f, 0.2f);
         Dangle(double_.transform);
-        var torso = double_.AddComponent<SharedTorso>();
-        var renderers = double_.GetComponentsInChildren<SkinnedMeshRenderer>();
-        torso.hips = renderers.First(r => r.sceneObject.name == StickFigureModel.Hips);
-        torso.parts = [.. renderers.Where(r => r.sceneObject.name is StickFigureModel.Spine or StickFigureModel.Chest)];
+        // The eagle swaps the material of the double's first renderer, the hips; where the hips are clothing, the rest
+        // of the clothing follows them.
+        var hips = double_.transform.Find(StickFigureModel.Hips)!.sceneObject;
+        if (hips.GetComponent<Garment>() != null)
+        {
+            var torso = double_.AddComponent<SharedTorso>();
+            torso.hips = hips.GetComponent<SkinnedMeshRenderer>()!;
+            torso.parts = [.. double_.GetComponentsInChildren<Garment>(includeInactive: true)
+                .Select(g => g.GetComponent<SkinnedMeshRenderer>()!).Where(r => r != torso.hips)];
+        }
         double_.SetActive(false);
         eagle.hangingCharacter = double_.transform;
         eagle.featherEffect = StrikeEffects.Feathers("Feathers", null);

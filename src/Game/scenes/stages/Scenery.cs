@@ -111,6 +111,7 @@ public static class Scenery
     {
         var lanterns = new MeshBuilder { color = new Color(0.3f, 0.25f, 0.25f) };
         lanterns.Box(new Vector3(0, 3.2f, 7), new Vector3(26, 0.03f, 0.03f));
+        foreach (float x in new[] { -13f, 13f }) lanterns.Box(new Vector3(x, 1.6f, 7), new Vector3(0.14f, 3.2f, 0.14f));
         for (int i = 0; i < 13; i++)
         {
             float x = -12 + i * 2;

@@ -54,7 +54,7 @@ public static class Stages
         ambient = new Color(0.58f, 0.52f, 0.64f),
         grass = new Color(0.5f, 0.78f, 0.5f),
         grassNear = new Color(0.36f, 0.64f, 0.4f),
-        ring = new Color(0.98f, 0.84f, 0.86f),
+        ring = new Color(0.93f, 0.66f, 0.74f),
         backdrop = b =>
         {
             Scenery.Fence(b, new Color(0.95f, 0.93f, 0.96f), new Color(0.85f, 0.82f, 0.88f));
@@ -75,14 +75,15 @@ public static class Stages
         sunDirection = new Vector3(-0.3f, -1.4f, 0.8f),
         sunColor = new Color(0.92f, 0.95f, 1f),
         ambient = new Color(0.5f, 0.55f, 0.66f),
-        grass = new Color(0.9f, 0.93f, 0.97f),
-        grassNear = new Color(0.8f, 0.85f, 0.92f),
-        ring = new Color(0.68f, 0.74f, 0.82f),
+        grass = new Color(0.86f, 0.9f, 0.96f),
+        grassNear = new Color(0.74f, 0.8f, 0.9f),
+        // A frozen pond, darker than the snow, so that a white figure reads against it.
+        ring = new Color(0.48f, 0.62f, 0.78f),
         backdrop = b =>
         {
             Scenery.Fence(b, new Color(0.45f, 0.32f, 0.24f), new Color(0.38f, 0.27f, 0.2f));
             Scenery.Trees(b, new Color(0.36f, 0.26f, 0.2f), new Color(0.2f, 0.4f, 0.3f), new Color(0.14f, 0.36f, 0.28f), Color.White);
-            Scenery.Hills(b, new Color(0.78f, 0.84f, 0.92f), new Color(0.95f, 0.97f, 1f));
+            Scenery.Hills(b, new Color(0.62f, 0.7f, 0.82f), new Color(0.78f, 0.84f, 0.92f));
             Scenery.Mountains(b, new Color(0.55f, 0.62f, 0.76f), Color.White);
             Scenery.Clouds(b, new Color(0.94f, 0.95f, 0.98f));
         },

@@ -17,7 +17,7 @@ public static class StickLevelScene
     public const string EnemyName = "EnemyRight";
 
     /// <summary>The first stage: stick figures in the park.</summary>
-    public static void Build(World world) => Stage(Stages.Park, CharacterType.StickMan)(world);
+    public static void Build(World world) => GameScenes.Levels[0].Build(world);
 
     /// <summary>A battle on the given stage between figures of the given kind, opening with the forced spin when asked.</summary>
     public static Action<World> Stage(StageLook stage, CharacterType type, bool openingSpin = false) => _ => Build(stage, Cast.Of(type), openingSpin);
@@ -54,6 +54,14 @@ public static class StickLevelScene
             c.cm.uiManager = screens.uiManager;
             c.cm.wwm = screens.wheel;
         }
+        if (openingSpin) OpeningSpin(player.root, enemy.root);
+    }
+
+    private static void OpeningSpin(SceneObject player, SceneObject enemy)
+    {
+        var opening = new SceneObject("StickMan").AddComponent<StickMan>();
+        opening.leftPlayer = player;
+        opening.rightPlayer = enemy;
     }
 
     // Beside the side to play at hip height, pointing at it; drawn upright in the stage's plane.

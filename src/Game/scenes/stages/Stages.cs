@@ -89,9 +89,16 @@ public static class Stages
         },
     };
 
-    /// <summary>A plain green stage with a low wall and a few pines.</summary>
+    /// <summary>A plain green stage with a low wall and hills.</summary>
     public static StageLook Plain => new("Plain")
     {
+        skyTop = new Color(0.33f, 0.6f, 0.93f),
+        skyLow = new Color(0.78f, 0.9f, 0.98f),
+        sunDirection = new Vector3(1f, -1.3f, 0.6f),
+        sunColor = new Color(1f, 0.93f, 0.8f),
+        ambient = new Color(0.5f, 0.52f, 0.6f),
+        grass = new Color(0.42f, 0.74f, 0.32f),
+        grassNear = new Color(0.3f, 0.6f, 0.24f),
         ring = new Color(0.56f, 0.76f, 0.36f),
         backdrop = b =>
         {

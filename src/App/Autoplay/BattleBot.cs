@@ -6,8 +6,8 @@ namespace App.Autoplay;
 
 /// <summary>
 /// Plays the player's side through the pointer, as a person would: presses the buttons it sees, drags the aim
-/// towards a landing point of its choosing and lets go. Its choices come from its own seeded source, so a seed
-/// repeats the same battles.
+/// towards a landing point of its choosing and lets go; now and then it gets a battle's wheel ready in the shop first.
+/// Its choices come from its own seeded source, so a seed repeats the same battles.
 /// </summary>
 public sealed class BattleBot : IPointerDriver
 {
@@ -36,7 +36,11 @@ public sealed class BattleBot : IPointerDriver
     {
         _random = new RandomSource(seed ^ 0x5EED);
         _landing = landing ?? (r => r.Range(2.6f, 3.5f));
+        Shop = new ShopVisit(_random);
     }
+
+    /// <summary>The bot's trips to the shop.</summary>
+    public ShopVisit Shop { get; }
 
     /// <summary>Presses made so far, for summaries and tests.</summary>
     public int Presses { get; private set; }
@@ -70,6 +74,7 @@ public sealed class BattleBot : IPointerDriver
             return;
         }
         _throwTarget = null;
+        if (Shop.Plan(world, _script)) return;
         var button = ButtonToPress(world);
         if (button == null)
         {
@@ -100,7 +105,7 @@ public sealed class BattleBot : IPointerDriver
         return free[_random.Range(0, free.Count)];
     }
 
-    /// <summary>The one button a player would press now: play, a result screen's, or the spin button on the player's turn.</summary>
+    /// <summary>The one button a player would press now: a result screen's, or the spin button on the player's turn.</summary>
     private static Button? ButtonToPress(World world)
     {
         foreach (var b in world.Objects.FindAllOfType<Button>(includeInactive: false))
@@ -108,7 +113,6 @@ public sealed class BattleBot : IPointerDriver
             if (!b.interactable || !b.enabled) continue;
             if (b.GetComponentInParent<LevelComplete>() is { } lc && b == lc.nxtBtn) return b;
             if (b.GetComponentInParent<LevellFail>() is { } lf && b == lf.retryBtn) return b;
-            if (b.sceneObject.name == StartScene.PlayButtonName) return b;
         }
         var pm = world.Objects.FindOfType<PlayersManager>(false);
         if (pm == null || pm.whosTurn == TurnBase.Enemy || pm.wwm == null) return null;

@@ -264,6 +264,8 @@ public sealed class CharacterManager : Component
         BattleAudio.Play("PianoSmash");
         Tweens.DelayedCall(StunSeconds, () =>
         {
+            // A quick next level may have unloaded the scene before the stun ends.
+            if (!IsAlive(p)) return;
             p.DeactiveAll();
             effects.spawnEffect.Stop();
         });

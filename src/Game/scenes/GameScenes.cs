@@ -17,7 +17,7 @@ public static class GameScenes
     public static SceneBuildList Create()
     {
         var list = new SceneBuildList()
-            .Add("Start", StartScene.Build);
+            .Add("Search", SearchScene.Build);
         foreach (var level in Levels) list.Add(level.name, level.Build);
         // Last, and never picked by the level rule: the stage kept for the girls showcase.
         return list.Add("Stage", StageScene.Build);

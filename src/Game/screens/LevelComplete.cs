@@ -58,9 +58,9 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     }
 
     /// <summary>
-    /// Stores the weapon after the last one gained in the award order ("Bomb" when that one is not in the order);
-    /// nothing after "Road Roller", and nothing when the stored list already holds it. A damaged list, or one without
-    /// a known name, counts as the battle's fallback weapons.
+    /// Stores the first weapon after the last one gained, in the award order, that is not owned yet (counting from
+    /// "Bomb" when the last one is not in the order); nothing once no later weapon is left to gain, as after
+    /// "Road Roller". A damaged list, or one without a known name, counts as the battle's fallback weapons.
     /// </summary>
     public void AddNewWeaponToTheList()
     {
@@ -75,9 +75,11 @@ public sealed class LevelComplete : Singleton<LevelComplete>
             foreach (var name in PlayersManager.FallbackWeapons) sd.SetPlayerWeapons(name);
             owned = PlayersManager.FallbackWeapons;
         }
-        int i = IndexOf(order, owned[^1]);
-        awardedWeapon = i < order.Count - 1 && !owned.Contains(order[i + 1]) ? order[i + 1] : null;
-        if (i < order.Count - 1) sd.SetPlayerWeapons(order[i + 1]);
+        // Past the owned ones: a weapon bought ahead of the order would otherwise stop every later award for good.
+        int i = IndexOf(order, owned[^1]) + 1;
+        while (i < order.Count && owned.Contains(order[i])) i++;
+        awardedWeapon = i < order.Count ? order[i] : null;
+        if (awardedWeapon != null) sd.SetPlayerWeapons(awardedWeapon);
     }
 
     /// <summary>The next-level button's operation: loads the stored level's scene, then raises the stored level and writes the store to disk.</summary>

@@ -68,9 +68,14 @@ public sealed class TweenRunner
         _tweens.RemoveAll(Finished);
     }
 
-    /// <summary>Drops tweens whose target's object has been destroyed (and finished ones).</summary>
+    /// <summary>
+    /// At a scene load: drops tweens whose target's object has been destroyed (and finished ones), and the pending
+    /// delayed calls, whose callbacks reach into the scene that is gone.
+    /// </summary>
     internal void KillOrphans()
     {
+        foreach (var t in _tweens)
+            if (t.target is null && t.IsActive) t.Kill(false);
         // A scene load from inside a tween callback leaves the clean-up to the end of the pass.
         if (!_updating) _tweens.RemoveAll(Finished);
     }

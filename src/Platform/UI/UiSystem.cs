@@ -162,7 +162,9 @@ public sealed class UiSystem
         _lastPosition = position;
         if (!_dragging)
         {
-            if (_dragTarget == null || Vector2.Distance(position, _event.pressPosition) < dragThreshold) return;
+            // A drag handler switched off during the press (a scroll view under a card whose icon is being dragged) takes nothing over.
+            if (_dragTarget == null || FirstHandler<IDragHandler>(_dragTarget) == null
+                || Vector2.Distance(position, _event.pressPosition) < dragThreshold) return;
             BeginDrag();
         }
         Send<IDragHandler>(_dragTarget, static (h, e) => h.OnDrag(e), nameof(IDragHandler.OnDrag));

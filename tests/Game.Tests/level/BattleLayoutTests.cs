@@ -12,6 +12,8 @@ public class BattleLayoutTests
         var level = new StickLevel();
         var outside = level.Tester.FindAll<RectTransform>()
             .Where(r => r.sceneObject.GetComponent<Platform.Canvas>() == null)
+            // A scroll view's content runs past its viewport, which clips it, by design.
+            .Where(r => r.GetComponentInParent<ScrollView>() is not { } view || view.sceneObject == r.sceneObject)
             .Select(r => (r, box: r.GetCanvasRect()))
             .Where(x => x.box.x < -0.5f || x.box.y < -0.5f || x.box.xMax > 1080.5f || x.box.yMax > 1920.5f)
             .Select(x => $"{x.r.sceneObject}: {x.box}");

@@ -51,10 +51,12 @@ public class LevelCompleteTests
         { new[] { "Flame Thrower", "Piano" }, "Assult Rifle" },
         // Nothing after the end of the order.
         { new[] { "Road Roller" }, null },
-        // A last name outside the order offers the first weapon, which is added only if it is not owned.
-        { new[] { "Laser" }, null },
-        // The one after the last gained is already owned: nothing new.
-        { new[] { "Rocket Launcher", "Knife" }, null },
+        // A last name outside the order counts from the first weapon, past the owned ones.
+        { new[] { "Laser" }, "Flame Thrower" },
+        // The ones after the last gained are already owned (bought ahead): the first one after them that is not.
+        { new[] { "Rocket Launcher", "Knife" }, "Giant" },
+        { new[] { "Giant", "Car", "Road Roller", "Rocket Launcher" }, null },
+        { new[] { "Road Roller", "Knife" }, "Rocket Launcher" },
     };
 
     [Theory]

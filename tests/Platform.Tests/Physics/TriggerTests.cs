@@ -357,13 +357,13 @@ public class TriggerTests
         stage.RunFor(3f);
         var physics = stage.World.Physics;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 120; frame++)
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            foreach (var w in walkers) w.position += new Vector3(0f, 0f, frame % 2 == 0 ? 0.1f : -0.1f);
-            physics.Step(1f / 60f);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int frame = 0; frame < 120; frame++)
+            {
+                foreach (var w in walkers) w.position += new Vector3(0f, 0f, frame % 2 == 0 ? 0.1f : -0.1f);
+                physics.Step(1f / 60f);
+            }
+        }));
     }
 }

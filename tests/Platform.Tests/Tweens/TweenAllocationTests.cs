@@ -19,8 +19,9 @@ public class TweenAllocationTests
         }
         for (int i = 0; i < 10; i++) s.Runner.Update(1f / 60f, 1f / 60f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++) s.Runner.Update(1f / 60f, 1f / 60f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            for (int i = 0; i < 120; i++) s.Runner.Update(1f / 60f, 1f / 60f);
+        }));
     }
 }

@@ -98,4 +98,22 @@ public class TweenKillTests
         Assert.Equal(transformTweenLives ? 1 : 0, done);
         Assert.Empty(s.Errors);
     }
+
+    [Fact]
+    public void A_scene_load_cancels_the_pending_delayed_calls_and_later_ones_still_run()
+    {
+        var s = new TweenStage();
+        var box = s.Make();
+        int before = 0, after = 0;
+        // The callback reaches into the old scene, as a battle's clean-up does.
+        Tweens.DelayedCall(1f, () => { before++; box.SetActive(false); });
+        s.Step(10);
+
+        s.World.Scenes.LoadNow("next");
+        Tweens.DelayedCall(0.5f, () => after++);
+        s.Step(120);
+
+        Assert.Equal((0, 1), (before, after));
+        Assert.Empty(s.Errors);
+    }
 }

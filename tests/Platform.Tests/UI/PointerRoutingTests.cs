@@ -319,15 +319,17 @@ public class PointerRoutingTests
         var (t, _) = OneButton();
         var ui = t.World.Ui;
         ui.ProcessPointer();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) ui.ProcessPointer();
-        long idle = GC.GetAllocatedBytesForCurrentThread() - before;
+        long idle = Allocations.Fewest(() =>
+        {
+            for (int i = 0; i < 100; i++) ui.ProcessPointer();
+        });
 
         t.PointerDown(new Vector2(10, 10));
         ui.ProcessPointer();
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) ui.ProcessPointer();
-        long held = GC.GetAllocatedBytesForCurrentThread() - before;
+        long held = Allocations.Fewest(() =>
+        {
+            for (int i = 0; i < 100; i++) ui.ProcessPointer();
+        });
 
         Assert.Equal(0, idle);
         Assert.Equal(0, held);

@@ -4,7 +4,7 @@ using Platform;
 
 namespace Game;
 
-/// <summary>Small outlined badges: the star, the coin that marks experience points and the heart.</summary>
+/// <summary>Small outlined badges: the star, the coin that marks experience points, the heart and the shop's lock.</summary>
 internal static class BadgePieces
 {
     private static readonly Color Gold = Palette.Rgb(0xFFC928);
@@ -27,5 +27,17 @@ internal static class BadgePieces
     {
         pen.Part(Shapes.Heart(50, 52, 46), IconPen.TopLit(Palette.Rgb(0xFF3D6B), 8, 96));
         pen.Shine(Shapes.Ellipse(28, 34, 10, 6).Rotated(-35, 28, 34), 0.6f);
+    }
+
+    // A padlock on a dark veil, so that a locked weapon's icon reads as out of reach behind it.
+    public static void Lock(IconPen pen)
+    {
+        pen.Flat(Shapes.Circle(50, 50, 48), new Color(0.05f, 0.06f, 0.12f, 0.55f));
+        pen.Line(Shapes.ArcLine(50, 46, 15, 17, 180, 360), 9, Palette.Rgb(0x8C96AA));
+        pen.Line(Shapes.Line(35, 46, 35, 52), 9, Palette.Rgb(0x8C96AA));
+        pen.Line(Shapes.Line(65, 46, 65, 52), 9, Palette.Rgb(0x8C96AA));
+        pen.Part(Shapes.RoundedRect(26, 48, 48, 36, 7), IconPen.TopLit(Gold, 48, 84));
+        pen.Part(Shapes.Circle(50, 62, 5), new SolidPaint(Palette.Ink));
+        pen.Flat(Shapes.Rect(48, 63, 4, 11), new SolidPaint(Palette.Ink));
     }
 }

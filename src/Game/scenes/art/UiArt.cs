@@ -43,6 +43,9 @@ public static class UiArt
     /// <summary>A gold coin with a star, the experience-point badge, 128 x 128.</summary>
     public static Texture Coin => Outlined("Coin", 128, BadgePieces.Coin);
 
+    /// <summary>The shop's lock badge: a gold padlock on a dark round veil, 128 x 128.</summary>
+    public static Texture Lock => Outlined("Lock", 128, BadgePieces.Lock);
+
     /// <summary>A red heart, 128 x 128.</summary>
     public static Texture Heart => Outlined("Heart", 128, BadgePieces.Heart);
 

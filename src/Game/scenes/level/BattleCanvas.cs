@@ -4,8 +4,8 @@ namespace Game;
 
 /// <summary>
 /// Builds the battle's canvas and gives the screens' components their widgets: the screen switcher on the canvas, the
-/// head-up display with the weapon wheel (shown when the scene opens), the two result screens (hidden) and the
-/// tutorial hints. Buttons are bound to the operations they run.
+/// head-up display with the weapon wheel and the shop button (shown when the scene opens), the two result screens
+/// (hidden), the tutorial hints and the weapon shop (hidden, drawn over everything). Buttons are bound to the operations they run.
 /// </summary>
 public static class BattleCanvas
 {
@@ -23,11 +23,14 @@ public static class BattleCanvas
         var lc = LevelComplete(ResultScreenLayout.BuildLevelComplete(canvas.transform));
         var lf = LevelFail(ResultScreenLayout.BuildLevelFail(canvas.transform));
         var help = Help(HelpLayout.Build(canvas.transform));
+        var shop = Shop(ShopLayout.Build(canvas.transform, WeaponNames.AwardOrder.Count));
+        ShopButton(hud, ui);
 
         ui.ig = hud;
         ui.wwm = wheel;
         ui.lc = lc;
         ui.lf = lf;
+        ui.sm = shop;
         hud.wwm = wheel;
         hud.uiManager = ui;
         return new BattleScreens(ui, hud, wheel, lc, lf, help);
@@ -112,6 +115,42 @@ public static class BattleCanvas
         w.retryBtn.onClick.AddListener(lf.RetryLevel);
         ButtonKeys.Bind(w.retryBtn, Key.Space, Key.Enter);
         return lf;
+    }
+
+    private static ShopManager Shop(ShopWidgets w)
+    {
+        var shop = w.root.AddComponent<ShopManager>();
+        shop.readyBtn = w.readyBtn;
+        shop.totalXpTxt = w.xpTxt;
+        shop.scrollView = w.scrollView;
+        shop.dot1 = w.dot1;
+        shop.dot2 = w.dot2;
+        shop.wheelImg = w.slots;
+        var occupied = new Sprite(UiArt.SlotSelected);
+        shop.wheelSelectedImg = w.slots.Select(_ => occupied).ToArray();
+        shop.dragLayer = w.dragLayer;
+        foreach (var c in w.cards)
+        {
+            var card = c.card.sceneObject.AddComponent<WeaponDrag>();
+            card.iconImg = c.icon;
+            card.lockImg = c.lockBadge;
+            card.weaponNameTxt = c.name;
+            card.damageRateTxt = c.damage;
+            card.xpTagTxt = c.price;
+            card.shopManager = shop;
+            c.card.onClick.AddListener(shop.UnlockTheWeapon);
+            shop.weaponUIObj.Add(card);
+        }
+        w.scrollView.onValueChanged.AddListener(_ => shop.OnScrollValueChange());
+        w.readyBtn.onClick.AddListener(shop.ActivateInGame);
+        return shop;
+    }
+
+    private static void ShopButton(InGame hud, UIManager ui)
+    {
+        var button = ShopLayout.BuildHudButton(hud.transform);
+        button.onClick.AddListener(ui.ActivateShopManager);
+        hud.sceneObject.AddComponent<ShopButton>().button = button;
     }
 
     private static Help Help(HelpWidgets w)

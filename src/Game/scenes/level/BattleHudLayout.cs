@@ -34,6 +34,7 @@ public static class BattleHudLayout
         var vs = Backdrop("VsImg", band.transform, Top, new Vector2(0, -30), new Vector2(130, 130), HudColors.Versus, Panel(new Vector2(130, 130)));
         Label("VsTxt", vs.transform, Middle, Vector2.Zero, new Vector2(130, 130), "VS", 64, HudColors.Text);
 
+        HudLevelBadge.Build(band.transform);
         var xpImg = Backdrop("XpImg", band.transform, Top, new Vector2(-62, -180), new Vector2(60, 60), Color.White, Art(UiArt.Coin));
         var xp = Label("XpTxt", band.transform, Top, new Vector2(42, -178), new Vector2(140, 64), "0", 44, HudColors.Gold, TextAlignment.MiddleLeft);
 

@@ -3,9 +3,10 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The persistent services object with its saved data, scene loader and sound service holding the whole sound table.
-/// Every scene that may be the first one loaded builds it; when one has come over from an earlier scene, the new
-/// copy's <see cref="GameEssentials"/> removes itself and the earlier one stays in charge.
+/// The persistent services object with its saved data, scene loader and sound service holding the whole sound table,
+/// and the analytics clients. Every scene that may be the first one loaded builds them, so that a battle started
+/// directly reports as one reached from the search; when they have come over from an earlier scene, the new copies'
+/// <see cref="GameEssentials"/> and <see cref="GAScript"/> remove themselves and the earlier ones stay in charge.
 /// </summary>
 public static class GameEssentialsBuilder
 {
@@ -18,6 +19,10 @@ public static class GameEssentialsBuilder
         ge.shm = o.AddComponent<SoundHapticManager>();
         ge.shm.sounds = SoundTable();
         PauseMenuLayout.Build();
+        var analytics = new SceneObject("Analytics");
+        // The social client starts with every scene; a copy of the analytics component then removes this whole object.
+        analytics.AddComponent<FaceBookScript>();
+        analytics.AddComponent<GAScript>();
         return ge;
     }
 

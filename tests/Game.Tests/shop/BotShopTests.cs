@@ -1,0 +1,26 @@
+using Game.Tests.integration;
+
+namespace Game.Tests.shop;
+
+[Collection("Game")]
+public class BotShopTests
+{
+    // Seed 2's bot prepares its first battle in the shop.
+    [Fact]
+    public void The_bot_buys_what_it_can_afford_and_fights_with_the_weapons_it_placed()
+    {
+        var battle = new BotBattle(2, new[] { "Bomb", "Kick" });
+        GameEssentials.instance!.sd.SetTotalXP(700);
+        var t = battle.Tester;
+
+        t.RunUntil(() => battle.Bot.Shop.Placements > 0 && t.Find<InGame>(false) != null, 60f, "the bot back from the shop");
+
+        // Cheapest first: the Flame Thrower (150), the Piano (250) and the Assult Rifle (350) would be 750.
+        Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower", "Piano" }, GameEssentials.instance.sd.GetPlayerWeapons());
+        Assert.Equal(300, t.Prefs.GetInt("totalXP", -1));
+        var placed = ShopManager.playerWeapons.Select(w => w.weaponName).ToList();
+        // The newest first.
+        Assert.Equal(new[] { "Piano", "Flame Thrower", "Kick", "Bomb" }, placed);
+        Assert.Equal(placed.Concat(placed), battle.Pm.wwm.weaponsUI.Select(s => s.weaponName));
+    }
+}

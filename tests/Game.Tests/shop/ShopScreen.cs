@@ -1,0 +1,43 @@
+using System.Numerics;
+using Game.Tests.level;
+using Platform;
+
+namespace Game.Tests.shop;
+
+/// <summary>The stick-figure level with its shop opened through the HUD's shop button, worked through the pointer.</summary>
+internal sealed class ShopScreen
+{
+    public ShopScreen(int xp = 0, params string[] owned)
+    {
+        GameStatics.ResetForNewRun();
+        Level = new StickLevel();
+        var sd = GameEssentials.instance!.sd;
+        sd.SetTotalXP(xp);
+        foreach (var name in owned) sd.SetPlayerWeapons(name);
+        Tester.PressButton(ShopButton);
+        Tester.Step();
+    }
+
+    public StickLevel Level { get; }
+    public SceneTester Tester => Level.Tester;
+    public ShopManager Shop => Level.One<ShopManager>();
+    public Button ShopButton => Level.One<ShopButton>().button;
+
+    public WeaponDrag Card(string weapon) => Shop.weaponUIObj.Single(c => c.weaponName == weapon);
+
+    /// <summary>The image on slot <paramref name="n"/> (from 1) that shows the weapon placed there.</summary>
+    public Image Placed(int n) => Shop.wheelImg[n - 1].transform.GetChild(0).sceneObject.GetComponent<Image>()!;
+
+    public void Press(string weapon) => Tester.Tap(Tester.CanvasCenterOf(RectTransform.Of(Card(weapon).sceneObject)));
+
+    /// <summary>Picks up the card's icon, carries it to <paramref name="to"/> (canvas units) and lets go there.</summary>
+    public void Drag(string weapon, Vector2 to)
+    {
+        Tester.PointerDown(Tester.CanvasCenterOf(Card(weapon).iconImg.rectTransform));
+        Tester.DragTo(to);
+        Tester.Step();
+        Tester.PointerUp();
+    }
+
+    public void DragToSlot(string weapon, int n) => Drag(weapon, Tester.CanvasCenterOf(Placed(n).rectTransform));
+}

@@ -32,7 +32,7 @@ public static class CombatantBuilder
         cm.characterType = cast.type;
         cm.col = BodyCollider(root);
         cm.character = Body(root);
-        (cm.leftEye, cm.rightEye) = (Glint("Eye.L", Bone(StickFigureModel.Head), -1), Glint("Eye.R", Bone(StickFigureModel.Head), 1));
+        (cm.leftEye, cm.rightEye) = (Glint("Eye.L", Bone(StickFigureModel.Head), cast.eyeGlint, -1), Glint("Eye.R", Bone(StickFigureModel.Head), cast.eyeGlint, 1));
         cm.shadowObj = Shadow(root, Bone(StickFigureModel.Hips));
         cm.stunEffect = StageEffects.Stun("Stun", Bone(StickFigureModel.Head));
         cm.stunEffect.transform.localPosition = new Vector3(0, 0.8f, 0);
@@ -73,10 +73,10 @@ public static class CombatantBuilder
     }
 
     // A catch-light on each eye of the head, which the game hides with the body.
-    private static SpriteRenderer Glint(string name, Transform head, float side)
+    private static SpriteRenderer Glint(string name, Transform head, Vector3 at, float side)
     {
         var o = new SceneObject(name, head);
-        o.transform.localPosition = new Vector3(0.15f * side, 0.42f, 0.34f);
+        o.transform.localPosition = at with { X = at.X * side };
         var glint = o.AddComponent<SpriteRenderer>();
         glint.sprite = new Sprite(UiArt.SoftDot);
         glint.size = new Vector2(0.07f, 0.07f);

@@ -1,11 +1,15 @@
+using System.Numerics;
 using Platform;
 
 namespace Game;
 
 /// <summary>The figures of one stage: their kind, and how the player's and the opponent's figures are made.</summary>
-public sealed class Cast(CharacterType type, Func<string, Transform?, SceneObject> player, Func<string, Transform?, SceneObject> opponent)
+public sealed class Cast(CharacterType type, Vector3 eyeGlint, Func<string, Transform?, SceneObject> player, Func<string, Transform?, SceneObject> opponent)
 {
     public CharacterType type { get; } = type;
+
+    /// <summary>Where the catch-light sits on the right eye, in the head bone's space; the left one mirrors it.</summary>
+    public Vector3 eyeGlint { get; } = eyeGlint;
 
     /// <summary>Makes one side's figure; every call gives the same looks, so that doubles look like the combatant.</summary>
     public SceneObject Figure(bool isPlayer, string name, Transform? parent = null) => (isPlayer ? player : opponent)(name, parent);
@@ -21,9 +25,9 @@ public sealed class Cast(CharacterType type, Func<string, Transform?, SceneObjec
     /// <summary>The cast of a stage of the given kind; girls are drawn from the shared random source, each battle anew.</summary>
     public static Cast Of(CharacterType type) => type switch
     {
-        CharacterType.Humanoid => new(type, (n, p) => HumanoidModel.Build(n, HumanoidLook.Player, p), (n, p) => HumanoidModel.Build(n, HumanoidLook.Opponent, p)),
+        CharacterType.Humanoid => new(type, new Vector3(0.11f, 0.37f, 0.3f), (n, p) => HumanoidModel.Build(n, HumanoidLook.Player, p), (n, p) => HumanoidModel.Build(n, HumanoidLook.Opponent, p)),
         CharacterType.Girls => Girls(),
-        _ => new(CharacterType.StickMan, (n, p) => StickFigureModel.Build(n, StickFigureLook.Player, p), (n, p) => StickFigureModel.Build(n, StickFigureLook.Opponent, p)),
+        _ => new(CharacterType.StickMan, new Vector3(0.15f, 0.42f, 0.34f), (n, p) => StickFigureModel.Build(n, StickFigureLook.Player, p), (n, p) => StickFigureModel.Build(n, StickFigureLook.Opponent, p)),
     };
 
     private static readonly Color[] HairColours =
@@ -40,6 +44,6 @@ public sealed class Cast(CharacterType type, Func<string, Transform?, SceneObjec
         var opponent = new GirlLook(Skins[(skin + Rand.Range(0, Skins.Length)) % Skins.Length], new Color(0.92f, 0.2f, 0.4f),
             HairColours[(colour + 1 + Rand.Range(0, HairColours.Length - 1)) % HairColours.Length], new Color(0.35f, 0.15f, 0.2f),
             (body + 1 + Rand.Range(0, GirlModel.Bodies - 1)) % GirlModel.Bodies, (hair + 1 + Rand.Range(0, GirlModel.HairStyles - 1)) % GirlModel.HairStyles);
-        return new(CharacterType.Girls, (n, p) => GirlModel.Build(n, player, p), (n, p) => GirlModel.Build(n, opponent, p));
+        return new(CharacterType.Girls, new Vector3(0.11f, 0.37f, 0.34f), (n, p) => GirlModel.Build(n, player, p), (n, p) => GirlModel.Build(n, opponent, p));
     }
 }

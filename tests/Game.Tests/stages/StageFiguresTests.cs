@@ -62,6 +62,30 @@ public class StageFiguresTests
 
     private static RandomGirlCharacter Looks(CharacterManager cm) => cm.GetComponent<RandomGirlCharacter>()!;
 
+    [Theory]
+    [MemberData(nameof(LevelStages))]
+    public void The_road_roller_carries_its_user_and_flattens_the_other_side_in_their_own_looks(string name)
+    {
+        var t = Load(Named(name));
+        var pm = t.Find<PlayersManager>()!;
+        var roller = t.Find<RoadRoller>()!;
+        // The roller waits inactive; it would look the battle up when first used.
+        roller.pm = pm;
+
+        foreach (var (riders, rider, victim) in new[] { (roller.playerOnTop, pm.playerCM, pm.enemyCM), (roller.enemyOnTop, pm.enemyCM, pm.playerCM) })
+        {
+            roller.CharacterHandler(riders);
+
+            Assert.Same(riders.transform, roller.characterTop.transform.parent);
+            Assert.Same(riders.transform, roller.characterBottom.transform.parent);
+            Assert.Same(rider.character.sharedMaterial, roller.characterTop.GetComponentInChildren<Garment>(includeInactive: true)!.GetComponent<SkinnedMeshRenderer>()!.sharedMaterial);
+            Assert.Same(victim.character.sharedMaterial, roller.characterBottom.GetComponentInChildren<Garment>(includeInactive: true)!.GetComponent<SkinnedMeshRenderer>()!.sharedMaterial);
+            if (pm.enemyCM.characterType != CharacterType.Girls) continue;
+            var flat = roller.characterBottom.GetComponent<RandomGirlCharacter>()!;
+            Assert.Equal((Looks(victim).CharactersIndex, Looks(victim).hairIndex), (flat.CharactersIndex, flat.hairIndex));
+        }
+    }
+
     [Fact]
     public void Every_stage_has_a_sky_and_a_light_of_its_own()
     {

@@ -4,18 +4,19 @@ using Platform;
 namespace Game.Tests.integration;
 
 /// <summary>
-/// One stick-figure battle from a fresh store, the player's side played by the bot, watched frame by frame:
+/// One battle from a fresh store, the player's side played by the bot, watched frame by frame:
 /// every change of turn, and the health of both sides.
 /// </summary>
 public sealed class BotBattle
 {
     /// <param name="weapons">The stored list: the player's wheel, and the opponent's draw unless <paramref name="opponentWeapons"/> is given.</param>
     /// <param name="landing">Where the bot's throws land (see <see cref="BattleBot"/>).</param>
+    /// <param name="stage">The battle scene, the stick figures' first stage unless given.</param>
     public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null,
-        IReadOnlyList<string>? opponentWeapons = null)
+        IReadOnlyList<string>? opponentWeapons = null, BattleStage? stage = null)
     {
         var prefs = new MemoryPreferenceStore();
-        var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build).Add("Last", _ => { });
+        var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", (stage ?? GameScenes.Levels[0]).Build).Add("Last", _ => { });
         Tester = GameTester.Open(scenes, "Start", seed, prefs);
         StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons.ToArray());
         Tester.World.Scenes.LoadNow("Level");

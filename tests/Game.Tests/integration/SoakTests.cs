@@ -18,7 +18,8 @@ public class SoakTests
         int extraPresses = 0;
         for (int seed = 1; seed <= 50; seed++)
         {
-            var battle = new BotBattle(seed, weapons);
+            // The seeds go round every stage of the build list.
+            var battle = new BotBattle(seed, weapons, stage: GameScenes.Levels[seed % GameScenes.Levels.Count]);
             string where = $"seed {seed}";
             try
             {

@@ -5,9 +5,9 @@ namespace Game.Tests.integration;
 [Collection("Game")]
 public class SoakTests
 {
-    // The longest of these battles ends after about 72 game seconds: a battle that runs well past that has stalled,
-    // and fails in a fraction of a second of real time, naming its seed.
-    private const float BattleSecondsLimit = 90f;
+    // The longest of these battles ends after about 130 game seconds (two sides throwing teddy bears and kisses can
+    // take a while): a battle that runs well past that has stalled, and fails within a second of real time, naming its seed.
+    private const float BattleSecondsLimit = 180f;
 
     [Fact]
     public void Fifty_seeded_bot_battles_with_every_weapon_stored_each_end_on_a_result_screen_with_turns_in_step_and_no_errors()

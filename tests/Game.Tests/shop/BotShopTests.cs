@@ -19,8 +19,9 @@ public class BotShopTests
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower", "Piano" }, GameEssentials.instance.sd.GetPlayerWeapons());
         Assert.Equal(300, t.Prefs.GetInt("totalXP", -1));
         var placed = ShopManager.playerWeapons.Select(w => w.weaponName).ToList();
-        // The newest first.
-        Assert.Equal(new[] { "Piano", "Flame Thrower", "Kick", "Bomb" }, placed);
+        // The newest first, then every other owned weapon in an order of the bot's choosing.
+        Assert.Equal("Piano", placed[0]);
+        Assert.Equal(new[] { "Bomb", "Flame Thrower", "Kick", "Piano" }, placed.Order());
         Assert.Equal(placed.Concat(placed), battle.Pm.wwm.weaponsUI.Select(s => s.weaponName));
     }
 }

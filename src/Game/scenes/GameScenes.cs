@@ -8,5 +8,6 @@ public static class GameScenes
     public static SceneBuildList Create() => new SceneBuildList()
         .Add("Search", SearchScene.Build)
         .Add("StickLevel", StickLevelScene.Build)
-        .Add("Stage", StageScene.Build);
+        .Add("Stage", StageScene.Build)
+        .AddNamed(SuperheroScene.Name, SuperheroScene.Build);
 }

@@ -8,6 +8,7 @@ public sealed class Options
     public const string Usage = """
         Usage: StickBattle [options]
           --scene NAME|INDEX   start in this scene (default: build index 0)
+          --showcase NAME      play a scripted showcase: girls, girls-bomb or superhero
           --seed N             seed the shared random source (default: from the clock)
           --data-dir DIR       keep progress, log and events in DIR
           --frames N           run N frames, then quit
@@ -25,6 +26,9 @@ public sealed class Options
         """;
 
     public string? Scene { get; private set; }
+
+    /// <summary>The scene of the showcase that --showcase names; it opens as --scene would open it.</summary>
+    public string? Showcase { get; private set; }
     public int? Seed { get; private set; }
     public string? DataDir { get; private set; }
     public int? Frames { get; private set; }
@@ -52,6 +56,7 @@ public sealed class Options
             switch (a)
             {
                 case "--scene": o.Scene = Value(); break;
+                case "--showcase": o.Showcase = ShowcaseScene(Value()); break;
                 case "--seed": o.Seed = Int(a, Value(), int.MinValue); break;
                 case "--data-dir": o.DataDir = NonEmpty(a, Value()); break;
                 case "--frames": o.Frames = Int(a, Value(), 1); break;
@@ -68,6 +73,8 @@ public sealed class Options
                 default: throw new OptionsException($"Unknown option '{a}'.");
             }
         }
+        if (o.Scene != null && o.Showcase != null) throw new OptionsException("--scene and --showcase both name the start scene: give one.");
+        o.Scene ??= o.Showcase;
         if (o.Screenshot != null && o.Headless) throw new OptionsException("--screenshot needs a window; it cannot be used with --headless.");
         if (o.Simulate != null && !o.Headless) throw new OptionsException("--simulate runs without a window: add --headless.");
         return o;
@@ -79,6 +86,11 @@ public sealed class Options
             throw new OptionsException($"{option} expects a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, not '{text}'.");
         return v;
     }
+
+    private static string ShowcaseScene(string text) =>
+        Game.ShowcaseScenes.ByShortName.TryGetValue(text, out var scene)
+            ? scene
+            : throw new OptionsException($"--showcase expects one of {string.Join(", ", Game.ShowcaseScenes.ByShortName.Keys)}, not '{text}'.");
 
     private static IReadOnlyList<string> WeaponList(string text)
     {

@@ -18,6 +18,14 @@ public class OptionsTests
         Assert.True(o.Fullscreen && o.Mute && o.Stats && !o.Headless);
     }
 
+    [Fact]
+    public void A_showcase_opens_its_scene_as_the_start_scene()
+    {
+        foreach (var (shortName, scene) in ShowcaseScenes.ByShortName)
+            Assert.Equal(scene, Options.Parse(new[] { "--showcase", shortName }).Scene);
+        Assert.NotNull(GameScenes.Create().Find(ShowcaseScenes.ByShortName["superhero"]));
+    }
+
     [Theory]
     [InlineData("all", 14)]
     [InlineData("Knife,Teddy Bear", 2)]
@@ -44,6 +52,8 @@ public class OptionsTests
     [InlineData("--weapons", "Knife,Spoon")]
     [InlineData("--weapons", "knife")]
     [InlineData("--weapons", ",")]
+    [InlineData("--showcase", "Superhero")]
+    [InlineData("--showcase", "superhero", "--scene", "Stage")]
     public void Bad_options_are_refused_with_a_reason(params string[] args)
     {
         var e = Assert.Throws<OptionsException>(() => Options.Parse(args));

@@ -13,6 +13,7 @@ public sealed class Options
           --data-dir DIR       keep progress, log and events in DIR
           --frames N           run N frames, then quit
           --screenshot FILE    save the last frame as PNG (with --frames)
+          --record DIR         write every frame to DIR as numbered PNGs, 30 frames a second of game time
           --window WxH         window size in pixels, e.g. 540x960
           --fullscreen         start in full screen
           --mute               play no sound
@@ -33,6 +34,9 @@ public sealed class Options
     public string? DataDir { get; private set; }
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
+
+    /// <summary>The folder that every frame is written to, on a fixed 30-frames-a-second clock.</summary>
+    public string? Record { get; private set; }
     public (int width, int height)? Window { get; private set; }
     public bool Fullscreen { get; private set; }
     public bool Mute { get; private set; }
@@ -61,6 +65,7 @@ public sealed class Options
                 case "--data-dir": o.DataDir = NonEmpty(a, Value()); break;
                 case "--frames": o.Frames = Int(a, Value(), 1); break;
                 case "--screenshot": o.Screenshot = NonEmpty(a, Value()); break;
+                case "--record": o.Record = NonEmpty(a, Value()); break;
                 case "--window": o.Window = Size(Value()); break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--mute": o.Mute = true; break;
@@ -76,6 +81,7 @@ public sealed class Options
         if (o.Scene != null && o.Showcase != null) throw new OptionsException("--scene and --showcase both name the start scene: give one.");
         o.Scene ??= o.Showcase;
         if (o.Screenshot != null && o.Headless) throw new OptionsException("--screenshot needs a window; it cannot be used with --headless.");
+        if (o.Record != null && o.Headless) throw new OptionsException("--record draws the frames in a window; it cannot be used with --headless.");
         if (o.Simulate != null && !o.Headless) throw new OptionsException("--simulate runs without a window: add --headless.");
         return o;
     }

@@ -11,8 +11,9 @@ public class OptionsTests
         var o = Options.Parse(new[]
         {
             "--scene", "Stage", "--seed", "7", "--data-dir", "d", "--frames", "90", "--screenshot", "s.png",
-            "--window", "540x960", "--fullscreen", "--mute", "--stats",
+            "--window", "540x960", "--fullscreen", "--mute", "--stats", "--record", "film",
         });
+        Assert.Equal("film", o.Record);
         Assert.Equal(("Stage", 7, "d", 90, "s.png"), (o.Scene, o.Seed, o.DataDir, o.Frames, o.Screenshot));
         Assert.Equal((540, 960), o.Window);
         Assert.True(o.Fullscreen && o.Mute && o.Stats && !o.Headless);
@@ -52,6 +53,7 @@ public class OptionsTests
     [InlineData("--weapons", "Knife,Spoon")]
     [InlineData("--weapons", "knife")]
     [InlineData("--weapons", ",")]
+    [InlineData("--headless", "--record", "film")]
     [InlineData("--showcase", "Superhero")]
     [InlineData("--showcase", "superhero", "--scene", "Stage")]
     public void Bad_options_are_refused_with_a_reason(params string[] args)

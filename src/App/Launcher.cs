@@ -77,8 +77,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
 
     private int RunHeadless(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName)
     {
-        // The first physics step compiles a lot; do it before the first frame is timed.
-        PhysicsWorld.WarmUp();
+        // The first physics step compiles a lot; do it before the first frame is timed. A simulation counts its whole
+        // run, where the throw-away world would only add its own steps.
+        if (options.Simulate == null) PhysicsWorld.WarmUp();
         var host = new HeadlessHost(scenes, seed, prefs, log);
         signals.Forward(host.World);
         Prepare(host.World, startIndex, startName);
@@ -107,7 +108,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         // run beside it; the physics' throw-away world must be gone before the game's own is made.
         var physics = Task.Run(PhysicsWorld.WarmUp);
         ArtPrefetch.Start();
-        Task.Run(GameEssentialsBuilder.SoundTable);
+        Task.Run(GameEssentialsBuilder.SynthesizeSounds);
         RaylibHost host;
         try
         {

@@ -18,6 +18,7 @@ public sealed class Animator : Component
     private int _generation;
     private BoneBinder _bones = new();
     private PoseSnapshot _fade = new();
+    private PoseRecord _posed = new();
 
     internal bool registered;
 
@@ -82,6 +83,7 @@ public sealed class Animator : Component
         registered = false;
         _bones = new BoneBinder();
         _fade = new PoseSnapshot();
+        _posed = new PoseRecord();
         Restart();
     }
 
@@ -201,6 +203,9 @@ public sealed class Animator : Component
         var clip = _state!.clip;
         var bones = Bones(clip);
         float at = clip.ClipTime(_time);
+        // Out of a fade the pose depends on the clip time alone: a clip held at its end, or paused, poses nothing anew
+        // while its bones still stand as it left them.
+        if (!_fade.active && _posed.Holds(bones, at)) return;
         var tracks = clip.tracks;
         for (int i = 0; i < bones.Length; i++)
         {
@@ -209,6 +214,9 @@ public sealed class Animator : Component
             if (track.hasRotation) bone.localRotation = _fade.Blend(i, track.SampleRotation(at));
             if (track.hasPosition) bone.localPosition = _fade.Blend(i, track.SamplePosition(at));
         }
+        // A blended pose is not the clip's: the first pose after the fade must be set in full.
+        if (_fade.active) _posed.Forget();
+        else _posed.Remember(bones, at);
     }
 
     private Transform?[] Bones(AnimationClip clip) => _bones.For(clip, transform, world.Animation);

@@ -76,8 +76,12 @@ public abstract class Collider : Component
         return _shape;
     }
 
-    /// <summary>Changes whenever <see cref="WorldShapeNow"/> may give a different shape (read after calling it).</summary>
-    internal (int pose, int dimensions) ShapeStamp => (_shapeWorldVersion, _shapeVersion);
+    /// <summary>
+    /// Changes whenever <see cref="WorldShapeNow"/> may give a different shape. Read without working the shape out, so
+    /// that a collider that stands still costs nothing; a stamp taken just after <see cref="WorldShapeNow"/> stays
+    /// until the pose or the dimensions change, since that call leaves the transform's world pose fresh.
+    /// </summary>
+    internal (int pose, int dimensions) ShapeStamp => (transform.worldVersion, shapeVersion);
 
     /// <summary>The collider's primitive at a world center and rotation, with the object's scale applied.</summary>
     private protected abstract WorldShape Describe(Vector3 worldCenter, Quaternion rotation, Vector3 scale);

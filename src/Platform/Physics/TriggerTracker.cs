@@ -57,11 +57,11 @@ internal sealed class TriggerTracker
         for (int i = 0; i < _count; i++)
         {
             var c = colliders[i];
-            var shape = c.WorldShapeNow();
             ref Entry e = ref _entries[i];
             e.Moved = !ReferenceEquals(e.Collider, c) || e.Stamp != c.ShapeStamp;
             if (e.Moved)
             {
+                var shape = c.WorldShapeNow();
                 var box = shape.Bounds;
                 e = new Entry { Collider = c, Shape = shape, Box = box, MinX = box.min.X, MaxX = box.max.X, Stamp = c.ShapeStamp, Moved = true };
             }

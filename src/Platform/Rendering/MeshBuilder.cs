@@ -5,14 +5,23 @@ namespace Platform;
 /// <summary>
 /// Builds one flat-shaded, low-poly mesh from primitives (box, sphere, cylinder, capsule, cone, plane, quad, disc)
 /// and other meshes. Sizes are in world units; every face gets its own vertices and normal, so that it shades flat.
+/// The primitives are noted as steps and turned into faces only when needed: a mesh built from the same steps as one
+/// still in use is that same mesh, so that a scene loaded again does not build its models again. A built mesh is
+/// therefore shared and must not be changed.
 /// </summary>
 public sealed class MeshBuilder
 {
+    private readonly List<MeshStep> _steps = new();
+    private int _made;
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
     private readonly List<Color> _colors = new();
     private readonly List<Vector2> _uv = new();
     private bool _anyColor, _anyUv;
+
+    // The colour and placement of the step being turned into faces.
+    private Color _tint;
+    private Matrix4x4 _at;
 
     /// <summary>Vertex colour of the faces added next (multiplied with the material colour when drawn).</summary>
     public Color color { get; set; } = Color.White;
@@ -20,11 +29,21 @@ public sealed class MeshBuilder
     /// <summary>Placement (row-vector matrix) applied to everything added next; identity by default.</summary>
     public Matrix4x4 placement { get; set; } = Matrix4x4.Identity;
 
-    public int vertexCount => _positions.Count;
+    public int vertexCount
+    {
+        get
+        {
+            MakeFaces();
+            return _positions.Count;
+        }
+    }
 
     public MeshBuilder Box(Vector3 center, Vector3 size) => Box(center, size, Quaternion.Identity);
 
-    public MeshBuilder Box(Vector3 center, Vector3 size, Quaternion rotation)
+    public MeshBuilder Box(Vector3 center, Vector3 size, Quaternion rotation) =>
+        Note(MeshStepKind.Box, center, size, new Vector4(rotation.X, rotation.Y, rotation.Z, rotation.W));
+
+    private void MakeBox(Vector3 center, Vector3 size, Quaternion rotation)
     {
         Vector3 h = size / 2;
         Vector3 P(float x, float y, float z) => center + Vector3.Transform(new Vector3(x * h.X, y * h.Y, z * h.Z), rotation);
@@ -39,18 +58,19 @@ public sealed class MeshBuilder
             Vector2[] uv = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
             QuadFace(c[f[0]], c[f[1]], c[f[2]], c[f[3]], center, uv);
         }
-        return this;
     }
 
     /// <summary>A low-poly sphere: an icosahedron split <paramref name="subdivisions"/> times (0: 20 faces, 1: 80, 2: 320).</summary>
     public MeshBuilder Sphere(Vector3 center, float radius, int subdivisions = 1) =>
         Ellipsoid(center, new Vector3(radius), subdivisions);
 
-    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int subdivisions = 1)
+    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int subdivisions = 1) =>
+        Note(MeshStepKind.Ellipsoid, center, radii, count: subdivisions);
+
+    private void MakeEllipsoid(Vector3 center, Vector3 radii, int subdivisions)
     {
         foreach (var (a, b, c) in Icosphere.Triangles(subdivisions))
             Triangle(center + a * radii, center + b * radii, center + c * radii, center);
-        return this;
     }
 
     /// <summary>A closed cylinder whose axis runs from <paramref name="from"/> to <paramref name="to"/>.</summary>
@@ -58,7 +78,10 @@ public sealed class MeshBuilder
         Frustum(from, to, radius, radius, sides);
 
     /// <summary>A closed cylinder whose radius changes from one end to the other (a cone when one radius is 0).</summary>
-    public MeshBuilder Frustum(Vector3 from, Vector3 to, float radiusFrom, float radiusTo, int sides = 8)
+    public MeshBuilder Frustum(Vector3 from, Vector3 to, float radiusFrom, float radiusTo, int sides = 8) =>
+        Note(MeshStepKind.Frustum, from, to, new Vector4(radiusFrom, radiusTo, 0, 0), sides);
+
+    private void MakeFrustum(Vector3 from, Vector3 to, float radiusFrom, float radiusTo, int sides)
     {
         var (u, v) = Basis(to - from);
         Vector3 inside = from + (to - from) * (radiusTo <= radiusFrom ? 0.25f : 0.75f);
@@ -72,14 +95,16 @@ public sealed class MeshBuilder
             if (radiusFrom > 0) Triangle(a0, b0, a1, inside);
             if (radiusTo > 0) Triangle(a1, b0, b1, inside);
         }
-        return this;
     }
 
     public MeshBuilder Cone(Vector3 baseCenter, Vector3 tip, float radius, int sides = 8) =>
         Frustum(baseCenter, tip, radius, 0f, sides);
 
     /// <summary>A rounded rod: a cylinder from <paramref name="from"/> to <paramref name="to"/> with a half sphere on each end.</summary>
-    public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, int sides = 8)
+    public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, int sides = 8) =>
+        Note(MeshStepKind.Capsule, from, to, new Vector4(radius, 0, 0, 0), sides);
+
+    private void MakeCapsule(Vector3 from, Vector3 to, float radius, int sides)
     {
         Vector3 axis = to - from;
         var (u, v) = Basis(axis);
@@ -105,41 +130,46 @@ public sealed class MeshBuilder
                 }
             }
         }
-        return this;
     }
 
     /// <summary>A flat rectangle lying on the ground plane (x by z), facing up, with texture coordinates.</summary>
-    public MeshBuilder Plane(Vector3 center, Vector2 size)
+    public MeshBuilder Plane(Vector3 center, Vector2 size) => Note(MeshStepKind.Plane, center, new Vector3(size, 0));
+
+    private void MakePlane(Vector3 center, Vector2 size)
     {
         Vector3 hx = new(size.X / 2, 0, 0), hz = new(0, 0, size.Y / 2);
         Vector2[] uv = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
         QuadFace(center - hx - hz, center + hx - hz, center + hx + hz, center - hx + hz, center - Vector3.UnitY, uv);
-        return this;
     }
 
     /// <summary>An upright rectangle (x by y) facing the viewer (-z), with texture coordinates.</summary>
-    public MeshBuilder Quad(Vector3 center, Vector2 size)
+    public MeshBuilder Quad(Vector3 center, Vector2 size) => Note(MeshStepKind.Quad, center, new Vector3(size, 0));
+
+    private void MakeQuad(Vector3 center, Vector2 size)
     {
         Vector3 hx = new(size.X / 2, 0, 0), hy = new(0, size.Y / 2, 0);
         Vector2[] uv = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
         QuadFace(center - hx - hy, center + hx - hy, center + hx + hy, center - hx + hy, center + Vector3.UnitZ, uv);
-        return this;
     }
 
     /// <summary>A flat round disc facing along <paramref name="normal"/>.</summary>
-    public MeshBuilder Disc(Vector3 center, float radius, Vector3 normal, int sides = 12)
+    public MeshBuilder Disc(Vector3 center, float radius, Vector3 normal, int sides = 12) =>
+        Note(MeshStepKind.Disc, center, normal, new Vector4(radius, 0, 0, 0), sides);
+
+    private void MakeDisc(Vector3 center, float radius, Vector3 normal, int sides)
     {
         var (u, v) = Basis(normal);
         Vector3 behind = center - Vector3.Normalize(normal);
         for (int i = 0; i < sides; i++)
             Triangle(center, center + Ring(u, v, i, sides) * radius, center + Ring(u, v, i + 1, sides) * radius, behind);
-        return this;
     }
 
     /// <summary>Adds another mesh's triangles, placed by <see cref="placement"/>.</summary>
-    public MeshBuilder Add(Mesh mesh)
+    public MeshBuilder Add(Mesh mesh) => Note(MeshStepKind.Mesh, default, default, mesh: mesh);
+
+    private void MakeAdded(Mesh mesh)
     {
-        Matrix4x4 m = placement;
+        Matrix4x4 m = _at;
         bool mirrored = m.GetDeterminant() < 0;
         Matrix4x4.Invert(m, out var inv);
         var normalMatrix = Matrix4x4.Transpose(inv);
@@ -151,23 +181,54 @@ public sealed class MeshBuilder
             {
                 _positions.Add(Vector3.Transform(mesh.vertices[k], m));
                 _normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.normals[k], normalMatrix)));
-                var col = (mesh.colors?[k] ?? Color.White) * color;
+                var col = (mesh.colors?[k] ?? Color.White) * _tint;
                 _colors.Add(col);
                 _anyColor |= col != Color.White;
                 _uv.Add(mesh.uv?[k] ?? Vector2.Zero);
                 _anyUv |= mesh.uv != null;
             }
         }
-        return this;
     }
 
-    public Mesh ToMesh(string name = "mesh")
+    /// <summary>The mesh of the steps so far: the one already made from the same steps and name if it is still in use.</summary>
+    public Mesh ToMesh(string name = "mesh") => MeshCache.Shared.Get(new MeshRecipe(name, [.. _steps]), Make);
+
+    private Mesh Make(MeshRecipe recipe)
     {
+        MakeFaces();
         int n = _positions.Count;
         var triangles = new int[n];
         for (int i = 0; i < n; i++) triangles[i] = i;
         return new Mesh(_positions.ToArray(), _normals.ToArray(), triangles,
-            _anyColor ? _colors.ToArray() : null, _anyUv ? _uv.ToArray() : null, name);
+            _anyColor ? _colors.ToArray() : null, _anyUv ? _uv.ToArray() : null, recipe.Name);
+    }
+
+    private MeshBuilder Note(MeshStepKind kind, Vector3 a, Vector3 b, Vector4 c = default, int count = 0, Mesh? mesh = null)
+    {
+        _steps.Add(new MeshStep(kind, a, b, c, count, mesh, placement, color));
+        return this;
+    }
+
+    /// <summary>Turns the steps noted since the last call into faces.</summary>
+    private void MakeFaces()
+    {
+        for (; _made < _steps.Count; _made++)
+        {
+            var s = _steps[_made];
+            _at = s.Placement;
+            _tint = s.Color;
+            switch (s.Kind)
+            {
+                case MeshStepKind.Box: MakeBox(s.A, s.B, new Quaternion(s.C.X, s.C.Y, s.C.Z, s.C.W)); break;
+                case MeshStepKind.Ellipsoid: MakeEllipsoid(s.A, s.B, s.Count); break;
+                case MeshStepKind.Frustum: MakeFrustum(s.A, s.B, s.C.X, s.C.Y, s.Count); break;
+                case MeshStepKind.Capsule: MakeCapsule(s.A, s.B, s.C.X, s.Count); break;
+                case MeshStepKind.Plane: MakePlane(s.A, new Vector2(s.B.X, s.B.Y)); break;
+                case MeshStepKind.Quad: MakeQuad(s.A, new Vector2(s.B.X, s.B.Y)); break;
+                case MeshStepKind.Disc: MakeDisc(s.A, s.C.X, s.B, s.Count); break;
+                default: MakeAdded(s.Mesh!); break;
+            }
+        }
     }
 
     private void QuadFace(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 inside, Vector2[] uv)
@@ -181,10 +242,10 @@ public sealed class MeshBuilder
     // that keeps the winding right under any placement, mirrored ones included.
     private void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 inside, Vector2 ua = default, Vector2 ub = default, Vector2 uc = default)
     {
-        a = Vector3.Transform(a, placement);
-        b = Vector3.Transform(b, placement);
-        c = Vector3.Transform(c, placement);
-        inside = Vector3.Transform(inside, placement);
+        a = Vector3.Transform(a, _at);
+        b = Vector3.Transform(b, _at);
+        c = Vector3.Transform(c, _at);
+        inside = Vector3.Transform(inside, _at);
         Vector3 n = Vector3.Cross(b - a, c - a);
         if (n.LengthSquared() < 1e-20f) return;
         n = Vector3.Normalize(n);
@@ -196,9 +257,9 @@ public sealed class MeshBuilder
         }
         _positions.Add(a); _positions.Add(b); _positions.Add(c);
         _normals.Add(n); _normals.Add(n); _normals.Add(n);
-        _colors.Add(color); _colors.Add(color); _colors.Add(color);
+        _colors.Add(_tint); _colors.Add(_tint); _colors.Add(_tint);
         _uv.Add(ua); _uv.Add(ub); _uv.Add(uc);
-        _anyColor |= color != Color.White;
+        _anyColor |= _tint != Color.White;
     }
 
     private static Vector3 Ring(Vector3 u, Vector3 v, int i, int sides)

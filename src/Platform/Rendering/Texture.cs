@@ -3,12 +3,30 @@ namespace Platform;
 /// <summary>An RGBA image made in code; hosts upload it when first drawn and again after <see cref="version"/> changes.</summary>
 public sealed class Texture
 {
+    private byte[]? _pixels;
+    private Func<byte[]>? _paint;
+    private readonly Lock? _painting;
+
     public Texture(int width, int height, string name = "texture")
     {
         this.width = width;
         this.height = height;
         this.name = name;
-        pixels = new byte[width * height * 4];
+        _pixels = new byte[width * height * 4];
+    }
+
+    /// <summary>
+    /// A picture painted when its pixels are first read (by a host uploading it, say), so that a run without a window
+    /// never paints it. <paramref name="paint"/> gives the pixels as <see cref="pixels"/> holds them; it runs once.
+    /// </summary>
+    public Texture(int width, int height, string name, Func<byte[]> paint)
+    {
+        this.width = width;
+        this.height = height;
+        this.name = name;
+        _paint = paint;
+        _painting = new Lock();
+        version = 1;
     }
 
     public string name { get; }
@@ -16,7 +34,7 @@ public sealed class Texture
     public int height { get; }
 
     /// <summary>Row-major r, g, b, a bytes with straight alpha, row 0 at the top: a quarter of the memory of float colours.</summary>
-    public byte[] pixels { get; }
+    public byte[] pixels => _pixels ?? Paint();
 
     /// <summary>Bumped by <see cref="Apply"/> so that hosts re-upload.</summary>
     public int version { get; private set; }
@@ -34,6 +52,19 @@ public sealed class Texture
     }
 
     public void Apply() => version++;
+
+    private byte[] Paint()
+    {
+        lock (_painting!)
+        {
+            if (_pixels != null) return _pixels;
+            var painted = _paint!();
+            if (painted.Length != width * height * 4)
+                throw new InvalidOperationException($"Texture '{name}' was painted with {painted.Length} bytes for {width} x {height} pixels.");
+            _paint = null;
+            return _pixels = painted;
+        }
+    }
 
     private static byte Byte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 }

@@ -74,6 +74,8 @@ public sealed class Transform
         get => _localPosition;
         set
         {
+            // Setting the pose a transform already has (as an animation holding still does) leaves what hangs on it fresh.
+            if (value == _localPosition) return;
             _localPosition = value;
             Changed();
         }
@@ -84,7 +86,9 @@ public sealed class Transform
         get => _localRotation;
         set
         {
-            _localRotation = Quaternion.Normalize(value);
+            var normalized = Quaternion.Normalize(value);
+            if (normalized == _localRotation) return;
+            _localRotation = normalized;
             Changed();
         }
     }
@@ -94,6 +98,7 @@ public sealed class Transform
         get => _localScale;
         set
         {
+            if (value == _localScale) return;
             _localScale = value;
             Changed();
         }

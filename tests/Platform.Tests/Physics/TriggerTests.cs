@@ -161,6 +161,47 @@ public class TriggerTests
     }
 
     [Theory]
+    [InlineData("walker's parent")]
+    [InlineData("zone's parent")]
+    [InlineData("walker's parent, turned")]
+    public void A_collider_that_stood_still_is_tracked_again_when_an_object_above_it_moves(string moved)
+    {
+        var log = new List<string>();
+        Transform walkerRig = null!, zoneRig = null!;
+        var stage = new PhysicsStage(s =>
+        {
+            walkerRig = new SceneObject(s.World, "Walker rig").transform;
+            zoneRig = new SceneObject(s.World, "Zone rig").transform;
+            var zone = s.Add<BoxCollider>("Zone", Inside, trigger: true, parent: zoneRig);
+            zone.size = new Vector3(2f);
+            var walker = s.Add<BoxCollider>("Walker", Outside, Motion.Kinematic, parent: walkerRig);
+            walker.size = new Vector3(0.5f);
+            // Set to where it already is every frame, as a held animation does: no move, yet no reason to miss one.
+            walker.sceneObject.AddComponent<Mover>();
+            PhysicsStage.Log(zone, log);
+        });
+        stage.Step(30);
+        Assert.Empty(log);
+
+        Action move = moved switch
+        {
+            "walker's parent" => () => walkerRig.position = Inside - Outside,
+            "zone's parent" => () => zoneRig.position = Outside - Inside,
+            // Half a turn about (-2.5, 1, 0) brings the walker from x = -5 to x = 0.
+            _ => () =>
+            {
+                walkerRig.position = new Vector3(-5f, 2f, 0f);
+                walkerRig.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+            }
+            ,
+        };
+        move();
+        stage.Step(2);
+
+        Assert.Equal(new[] { "Zone<Walker" }, log);
+    }
+
+    [Theory]
     [InlineData(true, Motion.Static, false, Motion.Static, false)]
     [InlineData(true, Motion.Static, false, Motion.Kinematic, true)]
     [InlineData(true, Motion.Static, true, Motion.Kinematic, true)]

@@ -116,4 +116,42 @@ public class MeshBuilderTests
     [InlineData(3, 3, new[] { 0, 1 })]
     public void A_mesh_with_mismatched_arrays_is_refused(int vertexCount, int normalCount, int[] triangles) =>
         Assert.Throws<ArgumentException>(() => new Mesh(new Vector3[vertexCount], new Vector3[normalCount], triangles));
+
+    /// <summary>A sphere, then whatever <paramref name="more"/> adds, as one mesh.</summary>
+    private static Mesh Figure(Action<MeshBuilder> more, string name = "figure")
+    {
+        var b = new MeshBuilder { placement = Matrix4x4.CreateTranslation(0, 1, 0) };
+        b.Sphere(new Vector3(0, 1.4f, 0), 0.3f);
+        more(b);
+        return b.ToMesh(name);
+    }
+
+    public static TheoryData<string> Changes => new() { "name", "colour", "placement", "size", "detail", "one more step", "added mesh" };
+
+    // A scene loaded again gets the meshes it had; a mesh that differs in any way must never be taken for one of them.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_mesh_made_again_from_the_same_steps_is_the_same_mesh_and_any_difference_makes_its_own(string change)
+    {
+        var unit = new MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh("unit");
+        var twin = new MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh("twin");
+        void Arm(MeshBuilder b) => b.Capsule(Vector3.Zero, Vector3.UnitX, 0.5f, 8).Add(unit);
+        var first = Figure(Arm);
+        Assert.Same(first, Figure(Arm));
+
+        Mesh other = change switch
+        {
+            "name" => Figure(b => b.Capsule(Vector3.Zero, Vector3.UnitX, 0.5f, 8).Add(unit), "other"),
+            "colour" => Figure(b => { b.color = Color.Blue; Arm(b); }),
+            "placement" => Figure(b => { b.placement = Matrix4x4.CreateScale(2f); Arm(b); }),
+            "size" => Figure(b => b.Capsule(Vector3.Zero, Vector3.UnitX, 0.51f, 8).Add(unit)),
+            "detail" => Figure(b => b.Capsule(Vector3.Zero, Vector3.UnitX, 0.5f, 12).Add(unit)),
+            "one more step" => Figure(b => { Arm(b); b.Box(Vector3.Zero, Vector3.One); }),
+            _ => Figure(b => b.Capsule(Vector3.Zero, Vector3.UnitX, 0.5f, 8).Add(twin)),
+        };
+
+        Assert.NotSame(first, other);
+        bool sameFaces = other.vertices.SequenceEqual(first.vertices) && (other.colors ?? []).SequenceEqual(first.colors ?? []);
+        Assert.True(change is "name" or "added mesh" ? sameFaces : !sameFaces, $"{change}: faces");
+    }
 }

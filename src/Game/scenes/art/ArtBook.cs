@@ -13,7 +13,7 @@ internal sealed class ArtBook(string kind, int size, string fallback, IReadOnlyD
     public Texture Get(string? name)
     {
         var known = Known(name);
-        return _cache.Get(known, () => Draw(known));
+        return _cache.Get(Title(known), size, size, () => Draw(known));
     }
 
     public Texture Draw(string? name)
@@ -21,8 +21,10 @@ internal sealed class ArtBook(string kind, int size, string fallback, IReadOnlyD
         var known = Known(name);
         var pen = new IconPen(size);
         drawings[known](pen);
-        return pen.Finish(kind + " " + known);
+        return pen.Finish(Title(known));
     }
+
+    private string Title(string known) => kind + " " + known;
 
     // Names compare exactly, as the game stores and compares them.
     private string Known(string? name) => name != null && drawings.ContainsKey(name) ? name : fallback;

@@ -1,3 +1,5 @@
+using Platform;
+
 namespace Game;
 
 /// <summary>Draws the pictures that every battle needs on worker threads, so that they are ready or under way when the level asks for them.</summary>
@@ -6,9 +8,9 @@ public static class ArtPrefetch
     // Each piece is drawn once and shared, so a request that comes first simply waits for the drawing in progress.
     private static readonly Action[] Pieces =
     [
-        () => _ = UiArt.SpinButton, () => _ = UiArt.SlotSelected, () => _ = UiArt.SlotUnselected, () => _ = UiArt.TurnArrow,
-        () => _ = UiArt.Coin, () => _ = UiArt.SoftDot, () => _ = UiArt.Star, () => _ = UiArt.Heart, () => _ = UiArt.Sparkle,
-        () => _ = UiArt.BlobShadow, () => _ = UiArt.SmokePuff,
+        () => Paint(UiArt.SpinButton), () => Paint(UiArt.SlotSelected), () => Paint(UiArt.SlotUnselected), () => Paint(UiArt.TurnArrow),
+        () => Paint(UiArt.Coin), () => Paint(UiArt.SoftDot), () => Paint(UiArt.Star), () => Paint(UiArt.Heart), () => Paint(UiArt.Sparkle),
+        () => Paint(UiArt.BlobShadow), () => Paint(UiArt.SmokePuff),
     ];
 
     // Two workers keep the drawing off the main thread without each further one adding its own scratch memory.
@@ -18,7 +20,10 @@ public static class ArtPrefetch
     public static Task Start() => Task.Run(() => Parallel.Invoke(Workers,
     [
         .. Pieces,
-        .. WeaponIcons.Names.Select(n => (Action)(() => WeaponIcons.Get(n))),
-        .. EmojiArt.Names.Select(n => (Action)(() => EmojiArt.Get(n))),
+        .. WeaponIcons.Names.Select(n => (Action)(() => Paint(WeaponIcons.Get(n)))),
+        .. EmojiArt.Names.Select(n => (Action)(() => Paint(EmojiArt.Get(n)))),
     ]));
+
+    // A picture is drawn when its pixels are first read.
+    private static void Paint(Texture picture) => _ = picture.pixels;
 }

@@ -32,15 +32,15 @@ public static class SearchArt
     public static Texture Found => Outlined("Found", "Found", 160, SearchPieces.Found);
 
     /// <summary>The reel's shade at its top or bottom edge, 64 x 128, stretched over the reel's width.</summary>
-    public static Texture ReelShade(bool top) => Cache.Get("Reel shade " + top, () => SearchPieces.ReelShade(64, 128, top));
+    public static Texture ReelShade(bool top) => Cache.Get("Reel shade " + top, 64, 128, () => SearchPieces.ReelShade(64, 128, top));
 
     /// <summary>The full-screen backdrop, drawn at half the canvas size.</summary>
-    public static Texture Backdrop => Cache.Get("Search backdrop", () => SearchPieces.Backdrop(540, 960));
+    public static Texture Backdrop => Cache.Get("Search backdrop", 540, 960, () => SearchPieces.Backdrop(540, 960));
 
-    private static Texture Outlined(string key, string name, int size, Action<IconPen> draw) => Cache.Get(key, () =>
+    private static Texture Outlined(string key, string name, int size, Action<IconPen> draw) => Cache.Get(key, size, size, () =>
     {
         var pen = new IconPen(size);
         draw(pen);
         return pen.Finish(name);
-    });
+    }, name);
 }

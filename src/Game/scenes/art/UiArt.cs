@@ -11,22 +11,22 @@ public static class UiArt
     private static readonly ArtCache Cache = new();
 
     /// <summary>A rounded white panel of the given size with a soft shadow inside its bounds.</summary>
-    public static Texture Panel(int width, int height) => Cache.Get($"Panel {width}x{height}", () => HudPieces.Panel(width, height));
+    public static Texture Panel(int width, int height) => Cache.Get($"Panel {width}x{height}", width, height, () => HudPieces.Panel(width, height));
 
     /// <summary>The wheel's round spin button, 256 x 256, without a label.</summary>
     public static Texture SpinButton => Outlined("Spin button", 256, HudPieces.SpinButton);
 
     /// <summary>A wheel slot's background while highlighted: a yellow-orange disc with a glow, 160 x 160.</summary>
-    public static Texture SlotSelected => Cache.Get("Slot selected", () => HudPieces.Slot(160, true));
+    public static Texture SlotSelected => Cache.Get("Slot selected", 160, 160, () => HudPieces.Slot(160, true));
 
     /// <summary>A wheel slot's background otherwise: a white disc of the same size, 160 x 160.</summary>
-    public static Texture SlotUnselected => Cache.Get("Slot", () => HudPieces.Slot(160, false));
+    public static Texture SlotUnselected => Cache.Get("Slot", 160, 160, () => HudPieces.Slot(160, false));
 
     /// <summary>The health bar's dark rounded frame.</summary>
-    public static Texture HealthBarFrame(int width, int height) => Cache.Get($"Health frame {width}x{height}", () => HudPieces.HealthBarFrame(width, height));
+    public static Texture HealthBarFrame(int width, int height) => Cache.Get($"Health frame {width}x{height}", width, height, () => HudPieces.HealthBarFrame(width, height));
 
     /// <summary>The health bar's fill for the inside of a frame, white to be tinted; cut it with a horizontal fill.</summary>
-    public static Texture HealthBarFill(int width, int height) => Cache.Get($"Health fill {width}x{height}", () => HudPieces.HealthBarFill(width, height));
+    public static Texture HealthBarFill(int width, int height) => Cache.Get($"Health fill {width}x{height}", width, height, () => HudPieces.HealthBarFill(width, height));
 
     /// <summary>How far in pixels the fill sits inside a frame of the given height on every side.</summary>
     public static int HealthBarBorder(int height) => HudPieces.HealthBarBorder(height);
@@ -50,18 +50,18 @@ public static class UiArt
     public static Texture Heart => Outlined("Heart", 128, BadgePieces.Heart);
 
     /// <summary>A glowing white four-pointed sparkle, 64 x 64.</summary>
-    public static Texture Sparkle => Cache.Get("Sparkle", () => EffectPieces.Sparkle(64));
+    public static Texture Sparkle => Cache.Get("Sparkle", 64, 64, () => EffectPieces.Sparkle(64));
 
     /// <summary>A black disc fading out from the middle, the shadow under figures, 128 x 128.</summary>
-    public static Texture BlobShadow => Cache.Get("Blob shadow", () => EffectPieces.BlobShadow(128));
+    public static Texture BlobShadow => Cache.Get("Blob shadow", 128, 128, () => EffectPieces.BlobShadow(128));
 
     /// <summary>A soft white dot for particles, 64 x 64.</summary>
-    public static Texture SoftDot => Cache.Get("Soft dot", () => EffectPieces.SoftDot(64));
+    public static Texture SoftDot => Cache.Get("Soft dot", 64, 64, () => EffectPieces.SoftDot(64));
 
     /// <summary>A soft white puff of smoke, 128 x 128.</summary>
-    public static Texture SmokePuff => Cache.Get("Smoke puff", () => EffectPieces.SmokePuff(128));
+    public static Texture SmokePuff => Cache.Get("Smoke puff", 128, 128, () => EffectPieces.SmokePuff(128));
 
-    private static Texture Outlined(string name, int size, Action<IconPen> draw) => Cache.Get(name, () =>
+    private static Texture Outlined(string name, int size, Action<IconPen> draw) => Cache.Get(name, size, size, () =>
     {
         var pen = new IconPen(size);
         draw(pen);

@@ -29,6 +29,9 @@ public static class GameEssentialsBuilder
     // The clips never change, so they are synthesised once per run rather than at every scene load.
     private static readonly Lazy<IReadOnlyList<SoundRecipe>> Recipes = new(SoundLibrary.Create);
 
+    /// <summary>Synthesises every sound now (the clips otherwise wait until they are first loaded to play).</summary>
+    public static void SynthesizeSounds() => SoundLibrary.Synthesize(Recipes.Value);
+
     /// <summary>One table entry per synthesised sound, in the recipes' order, with their playback settings.</summary>
     public static Sounds[] SoundTable() =>
     [

@@ -40,15 +40,24 @@ public static class SoundLibrary
     ];
 
     /// <summary>
-    /// Synthesises every clip (about a tenth of a second in all: call it once at start-up and keep the result);
-    /// each call makes new clips, equal sample for sample to the last call's.
+    /// Every clip, each synthesised when its samples are first read (about a tenth of a second in all: make the library
+    /// once at start-up and keep it); each call makes new clips, equal sample for sample to the last call's.
     /// </summary>
     public static IReadOnlyList<SoundRecipe> Create() => Table.Select(Make).ToArray();
 
+    /// <summary>Synthesises every clip of the library now, on the calling thread.</summary>
+    public static void Synthesize(IEnumerable<SoundRecipe> library)
+    {
+        foreach (var recipe in library) _ = recipe.clip.samples;
+    }
+
     private static SoundRecipe Make((string name, float volume, bool loop, Func<float[]> make) entry)
     {
-        var raw = entry.make();
-        var samples = entry.loop ? Mastering.FinishLoop(raw) : Mastering.Finish(raw);
-        return new SoundRecipe(entry.name, new AudioClip(entry.name, samples, SynthTime.Rate), entry.volume, entry.loop);
+        var clip = new AudioClip(entry.name, SynthTime.Rate, () =>
+        {
+            var raw = entry.make();
+            return entry.loop ? Mastering.FinishLoop(raw) : Mastering.Finish(raw);
+        });
+        return new SoundRecipe(entry.name, clip, entry.volume, entry.loop);
     }
 }

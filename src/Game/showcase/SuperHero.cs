@@ -12,6 +12,9 @@ namespace Game;
 /// </summary>
 public sealed class SuperHero : SingletonInstance<SuperHero>
 {
+    /// <summary>Seconds from the car's hit to the end card.</summary>
+    private const float EndCardDelaySeconds = 2.5f;
+
     /// <summary>The lowest and highest heights at which a blade strikes, in world units.</summary>
     private const float WingLowY = 1f, WingHighY = 3.5f;
 
@@ -173,6 +176,7 @@ public sealed class SuperHero : SingletonInstance<SuperHero>
         camera.TweenFieldOfView(65, 0.25f).SetEase(Ease.Flash);
         camera.transform.TweenRotation(new Vector3(15, 20, 0), 0.75f).SetEase(Ease.Flash);
         camera.GetComponent<CameraShake>()!.shakeDuration = 0.15f;
+        ShowcaseFilm.instance?.ShowEndCard(EndCardDelaySeconds);
     }
 
     private void Beams(bool on)

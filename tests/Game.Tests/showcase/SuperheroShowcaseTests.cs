@@ -37,6 +37,28 @@ public sealed class SuperheroShowcaseTests
         Assert.Equal(20, Cm(t, SuperheroScene.FlyingHeroName).health);
         Assert.Equal(0, Cm(t, SuperheroScene.CapedHeroName).health);
         Assert.False(t.Get(SuperheroScene.CapedHeroName).activeSelf);
+        t.RunFor(2);
+        Assert.True(t.Get("EndCard").activeInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Esc_or_a_click_skips_to_the_end_card_whose_play_again_starts_the_film_over(bool esc)
+    {
+        var t = Load();
+        t.RunFor(3);
+        Assert.False(t.Get("EndCard").activeInHierarchy);
+        if (esc) t.PressKey(Key.Escape);
+        else t.Tap(new System.Numerics.Vector2(540, 1200));
+        t.RunFor(1);
+        Assert.True(t.Get("EndCard").activeInHierarchy);
+        Assert.False(t.Find<PauseMenu>()!.isOpen);
+
+        t.PressButton("PlayAgainBtn");
+        t.Step(2);
+        Assert.False(t.Get("EndCard").activeInHierarchy);
+        Assert.Equal(0, t.Find<SuperHero>()!.batwingIndex);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public static class HeroProps
             wing.col = col;
             // The blade spins flat to the viewer while it flies.
             var model = new SceneObject("Blade", o.transform);
+            model.transform.localScale = new Vector3(1.8f, 1.8f, 1.8f);
             model.AddComponent<MeshRenderer>().mesh = BladeMesh().ToMesh("Blade");
             var spin = model.AddComponent<SpinTween>();
             spin.turn = new Vector3(0, 0, 360);

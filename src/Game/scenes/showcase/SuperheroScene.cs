@@ -33,7 +33,8 @@ public static class SuperheroScene
         var blast = effects.explosionObj.transform.GetChild(0).sceneObject.AddComponent<AudioSource>();
         blast.clip = ge.shm.sounds.First(s => s.name == "BombExplosion").clip;
         blast.volume = 0.6f;
-        ShowcaseCanvas.Build("DUSK", "COMET", Slots);
+        var (ui, _, _) = ShowcaseCanvas.Build("DUSK", "COMET", Slots);
+        ShowcaseCards.Build(ui.transform, "Comet vs Dusk", "A superhero showdown");
 
         var controller = ShowcaseAnimations.CreateController();
         var flyer = HeroFigures.FlyingHero(FlyingHeroName, controller);

@@ -26,8 +26,8 @@ public static class ShowcaseProps
     {
         var o = new SceneObject(name);
         var line = o.AddComponent<LineRenderer>();
-        line.startWidth = 0.09f;
-        line.endWidth = 0.06f;
+        line.startWidth = 0.15f;
+        line.endWidth = 0.1f;
         line.startColor = core;
         line.endColor = core;
         line.positionCount = 0;

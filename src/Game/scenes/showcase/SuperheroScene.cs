@@ -29,6 +29,8 @@ public static class SuperheroScene
         camera.transform.position = CameraPosition;
         camera.sceneObject.AddComponent<CameraShake>().camTransform = camera.transform;
         var effects = EffectsRig.BuildEffects();
+        // The landing's dust plays where it stands: under the flying hero.
+        effects.darkDustEffect.transform.position = new Vector3(6, 0.25f, 0);
         // The blades' hits sound straight from the blast, past the sound switch.
         var blast = effects.explosionObj.transform.GetChild(0).sceneObject.AddComponent<AudioSource>();
         blast.clip = ge.shm.sounds.First(s => s.name == "BombExplosion").clip;

@@ -1,4 +1,5 @@
 using App.Autoplay;
+using App.Replays;
 using App.Simulation;
 using Game;
 using Platform;
@@ -6,9 +7,12 @@ using Platform.Raylib;
 
 namespace App;
 
-/// <summary>Builds the world's services from the options, picks the host and runs the game.</summary>
-public sealed class Launcher(Options options, SceneBuildList scenes)
+/// <summary>Builds the world's services from the options, picks the host and runs the game, or plays <paramref name="replay"/> back.</summary>
+public sealed class Launcher(Options options, SceneBuildList scenes, Replay? replay = null)
 {
+    /// <summary>The folder of the data folder that holds the latest battles' replays.</summary>
+    public const string ReplayFolderName = "replays";
+
     /// <summary>Frames a plain headless run lasts when --frames does not say.</summary>
     public const int DefaultHeadlessFrames = 600;
 
@@ -38,13 +42,14 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         }
         using var signals = new QuitSignals();
         log.AddFile(Path.Combine(folder, "game.log"));
-        AnalyticsClients.Use(folder);
+        // A replay's events happened already, when it was played.
+        AnalyticsClients.Use(replay == null ? folder : null);
         var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
 
         int code = options.Headless
-            ? RunHeadless(log, prefs, seed, stats, signals, startIndex, startName)
+            ? RunHeadless(log, prefs, seed, stats, signals, startIndex, startName, folder)
             : RunWindow(log, prefs, seed, stats, signals, startIndex, startName, folder, () => { log.Dispose(); folderLock?.Dispose(); });
         prefs.Save();
         if (options.Stats) Console.WriteLine(stats.Report());
@@ -75,13 +80,17 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         }
     }
 
-    private int RunHeadless(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName)
+    private int RunHeadless(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName,
+        string folder)
     {
         // The first physics step compiles a lot; do it before the first frame is timed. A simulation counts its whole
         // run, where the throw-away world would only add its own steps.
         if (options.Simulate == null) PhysicsWorld.WarmUp();
+        if (replay != null) return PlayHeadless(replay, log, signals, stats);
         var host = new HeadlessHost(scenes, seed, prefs, log);
         signals.Forward(host.World);
+        // Simulations play battles by the hundred; they keep no replays.
+        if (options.Simulate == null) Record(host.World, folder);
         Prepare(host.World, startIndex, startName);
         if (options.Simulate is int battles)
         {
@@ -133,18 +142,88 @@ public sealed class Launcher(Options options, SceneBuildList scenes)
         }
         using var _ = host;
         physics.Wait();
-        var world = new World(new WorldServices
+        if (replay != null)
         {
-            Log = log,
-            Random = new RandomSource(seed),
-            Prefs = prefs,
-            Audio = host.Audio,
-            Screen = host.Screen,
-            BuildList = scenes,
-        });
+            Watch(host, replay, log, stats, signals);
+            return 0;
+        }
+        var world = NewWorld(host, log, seed, prefs);
         signals.Forward(world);
+        Record(world, folder);
         Prepare(world, startIndex, startName);
-        host.Run(world, stats, options.Autoplay ? new BattleBot(seed) : null);
+        var bot = options.Autoplay ? new BattleBot(seed) : null;
+        host.Run(world, stats, bot);
+        // A result screen's watch button leaves the game for the replay; the game goes on where it was afterwards.
+        while (world.Replays.TakeWatchRequest() is { } path && !world.QuitRequested)
+        {
+            WatchFile(host, path, log, stats, signals);
+            world.MakeCurrent();
+            signals.Forward(world);
+            host.Run(world, stats, bot);
+        }
+        return 0;
+    }
+
+    private World NewWorld(RaylibHost host, Logger log, int seed, IPreferenceStore prefs) => new(new WorldServices
+    {
+        Log = log,
+        Random = new RandomSource(seed),
+        Prefs = prefs,
+        Audio = host.Audio,
+        Screen = host.Screen,
+        BuildList = scenes,
+    });
+
+    private static void Record(World world, string folder) =>
+        _ = new ReplayRecorder(world, Path.Combine(folder, ReplayFolderName), GameVersion.Current, new BattleReplayState());
+
+    private void WatchFile(RaylibHost host, string path, Logger log, FrameStats stats, QuitSignals signals)
+    {
+        try
+        {
+            Watch(host, ReplayFiles.Load(path, GameVersion.Current), log, stats, signals);
+        }
+        catch (ReplayFileException e)
+        {
+            log.Error(e.Message);
+        }
+    }
+
+    // A world of its own, on the recorded store's copy, so that nothing the replay does reaches the player's progress.
+    private void Watch(RaylibHost host, Replay played, Logger log, FrameStats stats, QuitSignals signals)
+    {
+        var (analytics, social) = (AnalyticsClients.Analytics, AnalyticsClients.Social);
+        AnalyticsClients.Use(null);
+        try
+        {
+            var world = NewWorld(host, log, played.Seed, played.StartValues());
+            signals.Forward(world);
+            var player = new ReplayPlayer(played);
+            player.Begin(world, new BattleReplayState());
+            host.Run(world, stats, player);
+            foreach (var source in world.Objects.FindAllOfType<AudioSource>(true)) source.Stop();
+        }
+        finally
+        {
+            (AnalyticsClients.Analytics, AnalyticsClients.Social) = (analytics, social);
+        }
+    }
+
+    private int PlayHeadless(Replay played, Logger log, QuitSignals signals, FrameStats stats)
+    {
+        var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log);
+        signals.Forward(host.World);
+        var player = new ReplayPlayer(played);
+        player.Begin(host.World, new BattleReplayState());
+        host.Driver = player;
+        int limit = options.Frames ?? int.MaxValue;
+        for (int i = 0; i < limit && !player.Finished && !host.World.QuitRequested; i++)
+        {
+            stats.BeginFrame();
+            host.Step();
+            stats.EndFrame();
+        }
+        Console.WriteLine(ReplayOutcome.Of(host.World, played).Format());
         return 0;
     }
 

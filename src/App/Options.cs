@@ -23,6 +23,8 @@ public sealed class Options
           --simulate N         with --headless: the bot plays N battles in a row and a summary is printed
                                (in --data-dir, else in a fresh temporary folder)
           --weapons LIST       store this owned-weapon list first: all, or names such as "Knife,Teddy Bear"
+          --replay FILE        play a recorded battle back (from the data folder's replays folder); with --headless,
+                               print how it ended
           --help               print this text
         """;
 
@@ -45,6 +47,9 @@ public sealed class Options
     public bool Help { get; private set; }
     public bool Autoplay { get; private set; }
     public int? Simulate { get; private set; }
+
+    /// <summary>A replay file to play back instead of a game.</summary>
+    public string? Replay { get; private set; }
 
     /// <summary>Owned weapons to store before the first battle: display names, or null to keep what is stored.</summary>
     public IReadOnlyList<string>? Weapons { get; private set; }
@@ -75,6 +80,7 @@ public sealed class Options
                 case "--autoplay": o.Autoplay = true; break;
                 case "--simulate": o.Simulate = Int(a, Value(), 1); break;
                 case "--weapons": o.Weapons = WeaponList(Value()); break;
+                case "--replay": o.Replay = NonEmpty(a, Value()); break;
                 default: throw new OptionsException($"Unknown option '{a}'.");
             }
         }
@@ -83,6 +89,8 @@ public sealed class Options
         if (o.Screenshot != null && o.Headless) throw new OptionsException("--screenshot needs a window; it cannot be used with --headless.");
         if (o.Record != null && o.Headless) throw new OptionsException("--record draws the frames in a window; it cannot be used with --headless.");
         if (o.Simulate != null && !o.Headless) throw new OptionsException("--simulate runs without a window: add --headless.");
+        if (o.Replay != null && (o.Scene != null || o.Seed != null || o.Autoplay || o.Simulate != null || o.Weapons != null))
+            throw new OptionsException("--replay plays the recorded scene, seed, weapons and input: it cannot be used with --scene, --seed, --autoplay, --simulate or --weapons.");
         return o;
     }
 

@@ -28,6 +28,21 @@ public static class Program
             return 0;
         }
 
+        Replay? replay = null;
+        if (options.Replay is { } file)
+        {
+            try
+            {
+                replay = ReplayFiles.Load(file, App.Replays.GameVersion.Current);
+            }
+            catch (ReplayFileException e)
+            {
+                // A file that cannot be played is a bad argument, like a bad option.
+                Console.Error.WriteLine(e.Message);
+                return 2;
+            }
+        }
+
         var scenes = GameScenes.Create();
         int? startIndex = ResolveScene(scenes, options.Scene, out var startName);
         if (startIndex == null && startName == null)
@@ -37,7 +52,7 @@ public static class Program
             return 2;
         }
 
-        return new Launcher(options, scenes).Run(startIndex, startName);
+        return new Launcher(options, scenes, replay).Run(startIndex, startName);
     }
 
     /// <summary>The start scene as a build index or as a name outside the build list; both null when unknown.</summary>

@@ -16,10 +16,11 @@ internal sealed class HostOverlay
     /// <summary>Whether the frame rate and the last frame's CPU time show in the top left corner.</summary>
     public bool showFrameTimes;
 
-    public void Notice(string text, double now)
+    /// <summary>Shows <paramref name="text"/> for a moment, or until the next notice when <paramref name="hold"/>.</summary>
+    public void Notice(string text, double now, bool hold = false)
     {
         _notice = text;
-        _noticeEnds = now + NoticeSeconds;
+        _noticeEnds = hold ? double.PositiveInfinity : now + NoticeSeconds;
     }
 
     private static int TextSize => Math.Max(16, GetRenderHeight() / 48);

@@ -74,13 +74,19 @@ public sealed class RaylibHost : IDisposable
 
     public IAudioOutput Audio { get; }
 
-    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; a driver replaces the mouse.</summary>
+    /// <summary>
+    /// Runs frames until the window closes, the game quits, the frame limit is reached or the game asks to watch a
+    /// replay; a driver replaces the mouse, and a <see cref="ReplayPlayer"/> the keys and the clock as well.
+    /// </summary>
     public void Run(World world, FrameStats stats, IPointerDriver? driver = null)
     {
+        var replay = driver as ReplayPlayer;
         double last = _clock.Elapsed.TotalSeconds;
         world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
-        RestorePlacement(world);
-        for (int frame = 1; !WindowShouldClose() && !world.QuitRequested; frame++)
+        if (replay == null) RestorePlacement(world);
+        else _overlay.Notice(ReplayStartNotice, last);
+        bool replayOver = false;
+        for (int frame = 1; !WindowShouldClose() && !world.QuitRequested && world.Replays.watchRequested == null; frame++)
         {
             stats.BeginFrame();
             double now = _clock.Elapsed.TotalSeconds;
@@ -90,11 +96,12 @@ public sealed class RaylibHost : IDisposable
             FollowWindowSize();
             bool shotAsked = FollowWindowKeys(world);
             NoteWindowed(world);
-            FollowFocus(world);
+            if (replay != null && LeavesReplay(replay, now, ref replayOver)) break;
+            if (replay == null) FollowFocus(world);
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);
-            ReportKeys(world.Keyboard);
-            world.Frame(dt);
+            if (replay == null) ReportKeys(world.Keyboard);
+            world.Frame(replay is { FrameSeconds: float recorded } ? recorded : dt);
             _device?.Update();
 
             bool lastFrame = Settings.Frames is int n && frame >= n;
@@ -115,6 +122,19 @@ public sealed class RaylibHost : IDisposable
         if (Settings.PlacementPath is { } placementPath) (_windowed ?? Placement(world.Window.fullScreen)).Save(placementPath, Log);
     }
 
+    public const string ReplayStartNotice = "Replay: Esc stops watching";
+    public const string ReplayEndNotice = "End of the replay: Esc, Enter or a click goes back";
+
+    // Esc leaves a replay at any time; once its frames have run out, the last scene stays until Esc, Enter or a click.
+    private bool LeavesReplay(ReplayPlayer replay, double now, ref bool over)
+    {
+        if (IsKeyPressed(KeyboardKey.Escape)) return true;
+        if (!replay.Finished) return false;
+        if (!over) _overlay.Notice(ReplayEndNotice, now, hold: true);
+        over = true;
+        return IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
+    }
+
     // The window's last place and size as a window, noted while it is one, so that full screen keeps it.
     private WindowPlacement? _windowed;
 
@@ -124,8 +144,13 @@ public sealed class RaylibHost : IDisposable
         return new WindowPlacement((int)at.X, (int)at.Y, GetScreenWidth(), GetScreenHeight(), fullScreen);
     }
 
+    private bool _placed;
+
+    // Once a run: a second run of the same window (after a replay) keeps where the player has put it since.
     private void RestorePlacement(World world)
     {
+        if (_placed) return;
+        _placed = true;
         if (!Settings.RestorePlacement || Settings.PlacementPath is not { } path || WindowPlacement.Load(path, Log) is not { } kept) return;
         var monitors = Enumerable.Range(0, GetMonitorCount())
             .Select(i => (at: GetMonitorPosition(i), i))

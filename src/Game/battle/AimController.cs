@@ -29,6 +29,16 @@ public sealed class AimController : Component
     public Vector3 endPos;
     public PlayersManager pm = null!;
 
+    /// <summary>The hand that holds a thrown weapon and the point in it where the weapon rests: the dotted arc starts there.</summary>
+    public Transform? hand;
+    public Vector3 handPoint;
+
+    /// <summary>Lies on the ground at the landing point while the arc shows.</summary>
+    public SpriteRenderer? landingMarker;
+
+    // Whether the arc is showing, so that it follows the hand through the aiming pose.
+    private bool _arcShown;
+
     /// <summary>Samples taken along an arc; repeated points are dropped.</summary>
     private const int Segments = 20;
 
@@ -53,6 +63,7 @@ public sealed class AimController : Component
 
     protected override void Update()
     {
+        if (_arcShown) PlaceDots();
         // Only the player aims by hand, and only in the player's turn.
         if (!startAim || pm.whosTurn != TurnBase.Player) return;
         if (aimControllerType == AimControllerType.Throw) ThrowManager();
@@ -71,7 +82,9 @@ public sealed class AimController : Component
 
     public void DotsOnorOff(bool state)
     {
+        _arcShown = state;
         foreach (var dot in dots) dot.sceneObject.SetActive(state);
+        landingMarker?.sceneObject.SetActive(state);
     }
 
     /// <summary>Samples the arc from <paramref name="aa"/> to <paramref name="bb"/> at 21 points into <see cref="points"/>, without repeats.</summary>
@@ -233,10 +246,21 @@ public sealed class AimController : Component
         PlaceDots();
     }
 
-    // Dot d sits on waypoint d; an arc with fewer waypoints than dots keeps the spare dots on its last point.
+    // Dot d sits on waypoint d; an arc with fewer waypoints than dots keeps the spare dots on its last point. With a
+    // hand, the dots are spread along the same kind of arc from the hand instead: the flight's own waypoints stay.
     private void PlaceDots()
     {
         if (points.Count == 0) return;
-        for (int d = 0; d < dots.Count; d++) dots[d].transform.position = points[Math.Min(d, points.Count - 1)];
+        if (landingMarker != null) landingMarker.transform.position = new Vector3(endPost.X, MarkerHeight, endPost.Z);
+        if (hand == null || aimControllerType != AimControllerType.Throw || dots.Count < 2)
+        {
+            for (int d = 0; d < dots.Count; d++) dots[d].transform.position = points[Math.Min(d, points.Count - 1)];
+            return;
+        }
+        var from = hand.TransformPoint(handPoint);
+        for (int d = 0; d < dots.Count; d++) dots[d].transform.position = SampleParabola(from, endPost, h, d / (float)(dots.Count - 1));
     }
+
+    /// <summary>Just above the ground, so that the marker is not hidden in it.</summary>
+    private const float MarkerHeight = 0.02f;
 }

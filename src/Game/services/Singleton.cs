@@ -9,10 +9,9 @@ namespace Game;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    private static T? _registered;
 
     /// <summary>The registered instance; null before the first one is created or once it is destroyed.</summary>
-    public static T? Instance => SingletonSlot.Live(_registered);
+    public static T? Instance => SingletonSlot<T>.Live;
 
     /// <summary>The same as <see cref="Instance"/>.</summary>
     public static T? instance => Instance;
@@ -22,7 +21,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         var current = Instance;
         if (current == null)
         {
-            _registered = (T)this;
+            SingletonSlot<T>.Register((T)this);
             sceneObject.KeepAcrossLoads();
         }
         else if (current != this)

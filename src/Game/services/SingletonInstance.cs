@@ -8,17 +8,16 @@ namespace Game;
 /// </summary>
 public abstract class SingletonInstance<T> : Component where T : SingletonInstance<T>
 {
-    private static T? _registered;
 
     /// <summary>The registered instance; null before the first one is created or once it is destroyed (as by a scene load).</summary>
-    public static T? Instance => SingletonSlot.Live(_registered);
+    public static T? Instance => SingletonSlot<T>.Live;
 
     /// <summary>The same as <see cref="Instance"/>.</summary>
     public static T? instance => Instance;
 
     protected sealed override void Awake()
     {
-        if (Instance == null) _registered = (T)this;
+        if (Instance == null) SingletonSlot<T>.Register((T)this);
         OnAwake();
     }
 

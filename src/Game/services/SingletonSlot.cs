@@ -1,14 +1,18 @@
+using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Game;
 
-/// <summary>The test that the singleton bases apply to their registered instance before trusting it.</summary>
-internal static class SingletonSlot
+/// <summary>
+/// The registered instance of one singleton type in each world: a replay runs a world of its own beside the game's,
+/// and each world keeps its own instance.
+/// </summary>
+internal static class SingletonSlot<T> where T : Component
 {
-    /// <summary>
-    /// The registered instance, or null when there is none, it was destroyed, or it belongs to a world that is no
-    /// longer the running one: the slot is static and outlives worlds (each test makes a fresh world).
-    /// </summary>
-    public static T? Live<T>(T? registered) where T : Component =>
-        registered != null && World.HasCurrent && registered.world == World.Current ? registered : null;
+    private static readonly ConditionalWeakTable<World, T> _byWorld = new();
+
+    /// <summary>The running world's instance, or null when it has none or it was destroyed.</summary>
+    public static T? Live => World.HasCurrent && _byWorld.TryGetValue(World.Current, out var registered) && registered != null ? registered : null;
+
+    public static void Register(T instance) => _byWorld.AddOrUpdate(instance.world, instance);
 }

@@ -33,5 +33,17 @@ public sealed class GameClock
         frameCount++;
     }
 
+    /// <summary>The clock's readings, which a replay starts from so that its frames fall as the recorded ones did.</summary>
+    internal ClockState State => new(timeScale, timeAsDouble, unscaledTimeAsDouble, fixedTimeAsDouble, frameCount);
+
+    internal void Restore(ClockState state)
+    {
+        timeScale = state.timeScale;
+        timeAsDouble = state.time;
+        unscaledTimeAsDouble = state.unscaledTime;
+        fixedTimeAsDouble = state.fixedTime;
+        frameCount = state.frameCount;
+    }
+
     internal void AdvanceFixed() => fixedTimeAsDouble += fixedDeltaTime;
 }

@@ -99,6 +99,14 @@ public sealed class World
     /// <summary>What the host shows of the window: the game asks for full screen here and the host follows.</summary>
     public WindowMode Window { get; } = new();
 
+    /// <summary>The battle recordings: the game marks a battle's end and asks to watch one here.</summary>
+    public ReplayDesk Replays { get; } = new();
+
+    internal IReadOnlyCollection<string> PauseReasons => _pauses;
+
+    /// <summary>Game time waiting for the next fixed step; a replay starts from the recorded one.</summary>
+    internal double FixedBacklog { get => _fixedAccumulator; set => _fixedAccumulator = value; }
+
     /// <summary>Set when the game asks to quit.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -108,6 +116,7 @@ public sealed class World
     public void Frame(float realSeconds)
     {
         _current = this;
+        Replays.Recorder?.Capture(realSeconds);
         // A press that opens a pause menu stops this frame already, so that nothing under the menu reads it too.
         Ui.ProcessPointer();
         bool standStill = paused;

@@ -35,7 +35,8 @@ public sealed class HeadlessHost
         for (int i = 0; i < frames; i++)
         {
             Driver?.Drive(World);
-            World.Frame(FrameSeconds);
+            // A replay runs at the frame times it recorded.
+            World.Frame(Driver is ReplayPlayer { FrameSeconds: float recorded } ? recorded : FrameSeconds);
         }
     }
 

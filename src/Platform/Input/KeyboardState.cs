@@ -17,5 +17,17 @@ public sealed class KeyboardState
         else if (!isDown) _held.Remove(key);
     }
 
+    internal IReadOnlyCollection<Key> Held => _held;
+    internal IReadOnlyCollection<Key> Pressed => _pressed;
+
+    /// <summary>Sets this frame's keys exactly as they were recorded.</summary>
+    internal void Restore(IEnumerable<Key> held, IEnumerable<Key> pressed)
+    {
+        _held.Clear();
+        _held.UnionWith(held);
+        _pressed.Clear();
+        _pressed.UnionWith(pressed);
+    }
+
     internal void EndFrame() => _pressed.Clear();
 }

@@ -19,6 +19,15 @@ public sealed class PointerState
         position = screenPosition;
     }
 
+    /// <summary>Sets this frame's pointer exactly as it was recorded, edges included.</summary>
+    internal void Restore(bool isHeld, bool pressed, bool released, Vector2 screenPosition)
+    {
+        held = isHeld;
+        pressedThisFrame = pressed;
+        releasedThisFrame = released;
+        position = screenPosition;
+    }
+
     internal void EndFrame()
     {
         pressedThisFrame = false;

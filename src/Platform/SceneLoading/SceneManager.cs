@@ -27,6 +27,9 @@ public sealed class SceneManager
 
     public event Action<string>? sceneLoaded;
 
+    /// <summary>Raised with the scene's name once the old scene is gone and before the new one is built.</summary>
+    public event Action<string>? sceneBuilding;
+
     public void LoadScene(int buildIndex)
     {
         if (buildIndex < 0 || buildIndex >= BuildList.Count)
@@ -77,6 +80,7 @@ public sealed class SceneManager
         foreach (var root in _world.Objects.Roots.ToList())
             if (!root.keptAcrossLoads) SceneObject.Destroy(root);
         _world.Tweens.KillOrphans();
+        sceneBuilding?.Invoke(scene.Name);
 
         activeSceneIndex = BuildList.IndexOf(scene.Name);
         activeSceneName = scene.Name;

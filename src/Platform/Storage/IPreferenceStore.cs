@@ -9,6 +9,9 @@ public interface IPreferenceStore
     void SetString(string key, string value);
     bool HasKey(string key);
 
+    /// <summary>Every stored key.</summary>
+    IReadOnlyCollection<string> Keys { get; }
+
     /// <summary>True when the key holds an integer (not a text).</summary>
     bool HasInt(string key);
     void DeleteKey(string key);

@@ -43,6 +43,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public IReadOnlyCollection<string> Keys => _values.Keys;
     public bool HasKey(string key) => _values.ContainsKey(key);
     public bool HasInt(string key) => _values.TryGetValue(key, out var v) && v is int;
     public void SetInt(string key, int value) => Set(key, value);

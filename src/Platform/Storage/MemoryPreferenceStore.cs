@@ -11,6 +11,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void SetInt(string key, int value) => _values[key] = value;
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
     public void SetString(string key, string value) => _values[key] = value;
+    public IReadOnlyCollection<string> Keys => _values.Keys;
     public bool HasKey(string key) => _values.ContainsKey(key);
     public bool HasInt(string key) => _values.TryGetValue(key, out var v) && v is int;
     public void DeleteKey(string key) => _values.Remove(key);

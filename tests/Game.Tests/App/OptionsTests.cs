@@ -17,6 +17,7 @@ public class OptionsTests
         Assert.Equal(("Stage", 7, "d", 90, "s.png"), (o.Scene, o.Seed, o.DataDir, o.Frames, o.Screenshot));
         Assert.Equal((540, 960), o.Window);
         Assert.True(o.Fullscreen && o.Mute && o.Stats && !o.Headless);
+        Assert.Equal("r.replay", Options.Parse(new[] { "--replay", "r.replay", "--headless" }).Replay);
     }
 
     [Fact]
@@ -56,6 +57,10 @@ public class OptionsTests
     [InlineData("--headless", "--record", "film")]
     [InlineData("--showcase", "Superhero")]
     [InlineData("--showcase", "superhero", "--scene", "Stage")]
+    [InlineData("--replay")]
+    [InlineData("--replay", "r.replay", "--seed", "3")]
+    [InlineData("--replay", "r.replay", "--autoplay")]
+    [InlineData("--replay", "r.replay", "--scene", "1")]
     public void Bad_options_are_refused_with_a_reason(params string[] args)
     {
         var e = Assert.Throws<OptionsException>(() => Options.Parse(args));

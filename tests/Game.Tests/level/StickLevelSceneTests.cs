@@ -64,6 +64,33 @@ public class StickLevelSceneTests
     }
 
     [Fact]
+    public void The_aim_arc_starts_at_the_hand_that_holds_the_weapon_and_a_spot_marks_the_landing_point_on_the_ground()
+    {
+        var level = new StickLevel();
+        var pm = level.Pm;
+        var aim = pm.playerAim;
+        level.Tester.RunFor(1f);
+        pm.playerCM.col.enabled = false;
+        pm.playerWH.weaponEquipped = WeaponType.Bomb;
+        pm.whosTurn = TurnBase.Player;
+        pm.playerWH.GetReadyForAction();
+        level.Tester.RunFor(0.5f);
+        level.Tester.HoldKey(Key.Right, 20);
+
+        var fist = aim.hand!.TransformPoint(aim.handPoint);
+        Assert.Equal(aim.hand, pm.playerWH.bomb.transform.parent);
+        Assert.True(Vector3.Distance(fist, aim.dots[0].transform.position) < 0.05f, $"the arc starts at {aim.dots[0].transform.position}, the hand is at {fist}");
+        Assert.True(Vector3.Distance(aim.endPost, aim.dots[^1].transform.position) < 1e-3f);
+        var mark = aim.landingMarker!;
+        Assert.True(mark.sceneObject.activeInHierarchy);
+        Assert.Equal(aim.endPost.X, mark.transform.position.X, 3);
+        Assert.InRange(mark.transform.position.Y, 0f, 0.05f);
+
+        level.Tester.PressKey(Key.Enter);
+        Assert.False(mark.sceneObject.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_combatants_face_each_other_and_their_names_give_their_sides()
     {
         var level = new StickLevel();

@@ -103,6 +103,7 @@ public static class BattleCanvas
         lc.awardImg = w.awardImg;
         w.nxtBtn.onClick.AddListener(lc.NextLevel);
         ButtonKeys.Bind(w.nxtBtn, Key.Space, Key.Enter);
+        Watch(w.root, w.watchBtn, w.nxtBtn);
         return lc;
     }
 
@@ -114,6 +115,7 @@ public static class BattleCanvas
         lf.tagTxt = w.tagTxt;
         w.retryBtn.onClick.AddListener(lf.RetryLevel);
         ButtonKeys.Bind(w.retryBtn, Key.Space, Key.Enter);
+        Watch(w.root, w.watchBtn, w.retryBtn);
         return lf;
     }
 
@@ -151,6 +153,14 @@ public static class BattleCanvas
         var button = ShopLayout.BuildHudButton(hud.transform);
         button.onClick.AddListener(ui.ActivateShopManager);
         hud.sceneObject.AddComponent<ShopButton>().button = button;
+    }
+
+    private static void Watch(SceneObject screen, Button button, Button screenButton)
+    {
+        var watch = screen.AddComponent<ReplayWatch>();
+        watch.watchBtn = button;
+        watch.screenBtn = screenButton;
+        button.onClick.AddListener(watch.Watch);
     }
 
     private static Help Help(HelpWidgets w)

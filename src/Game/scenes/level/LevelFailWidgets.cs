@@ -3,4 +3,4 @@ using Platform;
 namespace Game;
 
 /// <summary>The level-failed screen's widgets, for its component to be given; <c>root</c> is the screen's object.</summary>
-public sealed record LevelFailWidgets(SceneObject root, Button retryBtn, Label lfTxt, Label tagTxt);
+public sealed record LevelFailWidgets(SceneObject root, Button retryBtn, Label lfTxt, Label tagTxt, Button watchBtn);

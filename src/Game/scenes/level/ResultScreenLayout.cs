@@ -11,7 +11,7 @@ namespace Game;
 /// </summary>
 public static class ResultScreenLayout
 {
-    private static readonly Vector2 CardSize = new(880, 1080), ButtonSize = new(600, 150);
+    private static readonly Vector2 CardSize = new(880, 1080), ButtonSize = new(500, 150), WatchSize = new(250, 150);
 
     // The level-complete card is taller: it also names the weapon the victory won.
     private static readonly Vector2 CompleteCardSize = new(880, 1320), AwardRowSize = new(800, 170);
@@ -32,8 +32,8 @@ public static class ResultScreenLayout
         var icon = Backdrop("AwardImg", row.transform, Middle, new Vector2(-AwardRowSize.X / 2 + 95, 0), new Vector2(140, 140), Color.White);
         var award = Label("AwardTxt", row.transform, Middle, new Vector2(85, 0), new Vector2(600, 150), "New weapon:", 48, HudColors.Ink);
 
-        var next = Button("NxtBtn", card, Bottom, new Vector2(0, 70), ButtonSize, HudColors.Go, Panel(ButtonSize), "NEXT LEVEL", 60);
-        return new LevelCompleteWidgets(root, earned, before, total, next, title, tag, row.sceneObject, award, icon);
+        var next = Button("NxtBtn", card, Bottom, new Vector2(-135, 70), ButtonSize, HudColors.Go, Panel(ButtonSize), "NEXT LEVEL", 60);
+        return new LevelCompleteWidgets(root, earned, before, total, next, title, tag, row.sceneObject, award, icon, WatchButton(card, 70));
     }
 
     public static LevelFailWidgets BuildLevelFail(Transform parent)
@@ -42,9 +42,13 @@ public static class ResultScreenLayout
         var title = Label("LfTxt", card, Top, new Vector2(0, -110), new Vector2(800, 130), "LEVEL FAILED", 90, HudColors.Versus);
         var tag = Label("TagTxt", card, Top, new Vector2(0, -250), new Vector2(800, 70), "Your opponent won this time", 48, HudColors.Ink, bold: false);
         Backdrop("Face", card, Middle, new Vector2(0, -10), new Vector2(300, 300), Color.White, Art(EmojiArt.Get(nameof(EmojiTypes.EmojiSadCry))));
-        var retry = Button("RetryBtn", card, Bottom, new Vector2(0, 90), ButtonSize, HudColors.Retry, Panel(ButtonSize), "RETRY", 66);
-        return new LevelFailWidgets(root, retry, title, tag);
+        var retry = Button("RetryBtn", card, Bottom, new Vector2(-135, 90), ButtonSize, HudColors.Retry, Panel(ButtonSize), "RETRY", 66);
+        return new LevelFailWidgets(root, retry, title, tag, WatchButton(card, 90));
     }
+
+    // Beside the screen's own button: plays the battle just fought again.
+    private static Button WatchButton(Transform card, float y) =>
+        Button("WatchBtn", card, Bottom, new Vector2(ButtonSize.X / 2 + 10, y), WatchSize, HudColors.Band, Panel(WatchSize), "WATCH", 50);
 
     // A hidden full-screen dimmer (which also keeps presses off the battle) holding a centred card.
     private static Transform Card(string name, Transform parent, Vector2 size, out SceneObject root)

@@ -26,6 +26,23 @@ public static class WeaponActors
         StrikeActors.Build(c, isPlayer);
         wh.giant = GiantActors.Giant(isPlayer);
         wh.roadRoller = roadRoller;
+        c.aim.hand = c.hand;
+        c.aim.handPoint = Fist;
+        c.aim.landingMarker = LandingMarker(c.root.name);
+    }
+
+    // A warm spot lying flat on the ground where the throw will land; hidden until the arc shows.
+    private static SpriteRenderer LandingMarker(string thrower)
+    {
+        var o = new SceneObject("Landing mark of " + thrower);
+        o.transform.eulerAngles = new Vector3(90, 0, 0);
+        var mark = o.AddComponent<SpriteRenderer>();
+        mark.sprite = new Sprite(UiArt.SoftDot);
+        mark.size = new Vector2(1.2f, 1.2f);
+        mark.color = new Color(1f, 0.2f, 0.1f, 1f);
+        mark.billboard = false;
+        o.SetActive(false);
+        return mark;
     }
 
     // Thrown point first; the blade turns and spins on its own child, the flat of it towards the viewer.

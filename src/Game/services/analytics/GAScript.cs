@@ -8,10 +8,8 @@ namespace Game;
 /// </summary>
 public sealed class GAScript : Component
 {
-    private static GAScript? _registered;
-
     /// <summary>The one live instance; null before the first is created or once it is destroyed.</summary>
-    public static GAScript? Instance => SingletonSlot.Live(_registered);
+    public static GAScript? Instance => SingletonSlot<GAScript>.Live;
 
     protected override void Awake()
     {
@@ -21,7 +19,7 @@ public sealed class GAScript : Component
         }
         else
         {
-            _registered = this;
+            SingletonSlot<GAScript>.Register(this);
             sceneObject.KeepAcrossLoads();
         }
         AnalyticsClients.Analytics.Initialize();

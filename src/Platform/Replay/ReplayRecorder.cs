@@ -1,0 +1,78 @@
+namespace Platform;
+
+/// <summary>
+/// Records every battle of a world: from each scene load it notes the start (the scene, a fresh seed it gives the
+/// random source, the stored values, the clock) and then each frame's input; when the game marks the battle's end, it
+/// writes the replay into its folder, keeping the latest <see cref="KeptFiles"/>.
+/// </summary>
+public sealed class ReplayRecorder
+{
+    public const int KeptFiles = 20;
+
+    private readonly World _world;
+    private readonly string _folder;
+    private readonly string _version;
+    private readonly IReplayState? _state;
+    private readonly Func<DateTime> _now;
+    private ReplayRecording? _current;
+
+    public ReplayRecorder(World world, string folder, string version, IReplayState? state = null, Func<DateTime>? now = null)
+    {
+        _state = state;
+        _world = world;
+        _folder = folder;
+        _version = version;
+        _now = now ?? (() => DateTime.Now);
+        world.Replays.Recorder = this;
+        world.Scenes.sceneBuilding += Begin;
+    }
+
+    // The random source's state cannot be written down, so each scene starts from a seed of its own, drawn from the run's.
+    private void Begin(string scene)
+    {
+        // Noted before the reseed: noting may settle a value by a draw of its own.
+        var state = _state?.Note() ?? new Dictionary<string, string>();
+        int seed = _world.Random.Range(int.MinValue, int.MaxValue);
+        _world.Random.Reseed(seed);
+        var clock = _world.Time.State with { fixedBacklog = _world.FixedBacklog };
+        _current = new ReplayRecording(seed, scene, clock, _world.Prefs, state);
+    }
+
+    internal void Capture(float seconds) => _current?.Add(seconds, _world);
+
+    /// <summary>Ends the battle being recorded and writes it; its file, or null when nothing was recorded or it could not be written.</summary>
+    public string? Finish()
+    {
+        if (_current is not { } recording) return null;
+        _current = null;
+        var replay = recording.ToReplay();
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            string path = FreeName(replay.Scene);
+            ReplayFiles.Save(path, replay, _version);
+            DropOldest();
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _world.Log.Warning($"The replay of this battle could not be saved in {_folder}: {e.Message}");
+            return null;
+        }
+    }
+
+    private string FreeName(string scene)
+    {
+        string stem = Path.Combine(_folder, $"{_now():yyyy-MM-dd_HH-mm-ss}_{scene}");
+        string path = stem + ReplayFiles.Extension;
+        for (int i = 2; File.Exists(path); i++) path = $"{stem}_{i}{ReplayFiles.Extension}";
+        return path;
+    }
+
+    private void DropOldest()
+    {
+        var files = new DirectoryInfo(_folder).GetFiles("*" + ReplayFiles.Extension)
+            .OrderByDescending(f => f.LastWriteTimeUtc).ThenByDescending(f => f.Name, StringComparer.Ordinal).ToList();
+        foreach (var old in files.Skip(KeptFiles)) old.Delete();
+    }
+}

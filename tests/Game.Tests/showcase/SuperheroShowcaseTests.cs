@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Game.Tests.showcase;
@@ -41,6 +42,37 @@ public sealed class SuperheroShowcaseTests
         Assert.True(t.Get("EndCard").activeInHierarchy);
     }
 
+    [Fact]
+    public void The_eye_beams_follow_the_eyes_and_the_target_only_while_it_is_laser_time()
+    {
+        var t = Load();
+        var d = t.Find<SuperHero>()!;
+        int laserFrames = 0;
+        var eyeTrack = new List<Vector3>();
+        // The beams follow in the frame's update, before the animation poses the figures: at most a frame behind.
+        void Near(Vector3 point, Vector3 beam) => Assert.True(Vector3.Distance(point, beam) < 0.05f, $"{beam} is not at {point}");
+        t.RunUntil(() =>
+        {
+            if (d.itLaserTime)
+            {
+                laserFrames++;
+                Assert.Equal(2, d.leftEyeLaser.positionCount);
+                Near(d.leftEyeStartPoint.position, d.leftEyeLaser.GetPosition(0));
+                Near(d.rightEyeEndPoint.position, d.rightEyeLaser.GetPosition(1));
+                Near(d.leftEyeEndPoint.position, d.lefthitObj.transform.position);
+                eyeTrack.Add(d.leftEyeLaser.GetPosition(0));
+            }
+            return laserFrames > 0 && !d.itLaserTime;
+        }, FilmSeconds, "the end of the beams");
+
+        // 3.75 s of beams at 60 frames a second, during which the caped hero shakes and the flying hero leans in.
+        Assert.InRange(laserFrames, 220, 230);
+        Assert.True(eyeTrack.Max(p => p.Y) - eyeTrack.Min(p => p.Y) > 0.01f, "the eyes never moved");
+        Assert.Equal(0, d.leftEyeLaser.positionCount);
+        Assert.Equal(0, d.rightEyeLaser.positionCount);
+        Assert.False(d.lefthitObj.GetComponent<ParticleEffect>()!.isPlaying);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -50,7 +82,7 @@ public sealed class SuperheroShowcaseTests
         t.RunFor(3);
         Assert.False(t.Get("EndCard").activeInHierarchy);
         if (esc) t.PressKey(Key.Escape);
-        else t.Tap(new System.Numerics.Vector2(540, 1200));
+        else t.Tap(new Vector2(540, 1200));
         t.RunFor(1);
         Assert.True(t.Get("EndCard").activeInHierarchy);
         Assert.False(t.Find<PauseMenu>()!.isOpen);

@@ -45,6 +45,9 @@ public class BattleFrameBenchmark
         _host.Step(300);
     }
 
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
     [Benchmark]
     public void Frame() => _host.Step();
 

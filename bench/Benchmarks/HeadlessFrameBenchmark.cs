@@ -42,13 +42,19 @@ public class HeadlessFrameBenchmark
         });
         _host = new HeadlessHost(scenes, 1);
         _host.World.Scenes.LoadNow("bench");
-        for (int i = 0; i < 50; i++)
+        using (_host.World.Enter())
         {
-            var o = new SceneObject($"Tweened {i}");
-            o.transform.TweenLocalPositionY(1f, 0.5f + i * 0.01f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutQuad);
+            for (int i = 0; i < 50; i++)
+            {
+                var o = new SceneObject($"Tweened {i}");
+                o.transform.TweenLocalPositionY(1f, 0.5f + i * 0.01f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutQuad);
+            }
         }
         _host.Step(120);
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
 
     [Benchmark]
     public void Frame() => _host.Step();

@@ -43,7 +43,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         using var signals = new QuitSignals();
         log.AddFile(Path.Combine(folder, "game.log"));
         // A replay's events happened already, when it was played.
-        AnalyticsClients.Use(replay == null ? folder : null);
+        GameStatics.ResetForNewRun(replay == null ? folder : null);
         var prefs = new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
@@ -87,11 +87,11 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         // run, where the throw-away world would only add its own steps.
         if (options.Simulate == null) PhysicsWorld.WarmUp();
         if (replay != null) return PlayHeadless(replay, log, signals, stats);
-        var host = new HeadlessHost(scenes, seed, prefs, log);
+        using var host = new HeadlessHost(scenes, seed, prefs, log);
         signals.Forward(host.World);
         // Simulations play battles by the hundred; they keep no replays.
         if (options.Simulate == null) Record(host.World, folder);
-        Prepare(host.World, startIndex, startName);
+        using (host.World.Enter()) Prepare(host.World, startIndex, startName);
         if (options.Simulate is int battles)
         {
             var summary = new Simulator(host, new BattleBot(seed), stats).Run(battles);
@@ -147,17 +147,16 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             Watch(host, replay, log, stats, signals);
             return 0;
         }
-        var world = NewWorld(host, log, seed, prefs);
+        using var world = NewWorld(host, log, seed, prefs);
         signals.Forward(world);
         Record(world, folder);
-        Prepare(world, startIndex, startName);
+        using (world.Enter()) Prepare(world, startIndex, startName);
         var bot = options.Autoplay ? new BattleBot(seed) : null;
         host.Run(world, stats, bot);
         // A result screen's watch button leaves the game for the replay; the game goes on where it was afterwards.
         while (world.Replays.TakeWatchRequest() is { } path && !world.QuitRequested)
         {
             WatchFile(host, path, log, stats, signals);
-            world.MakeCurrent();
             signals.Forward(world);
             host.Run(world, stats, bot);
         }
@@ -196,7 +195,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         AnalyticsClients.Use(null);
         try
         {
-            var world = NewWorld(host, log, played.Seed, played.StartValues());
+            using var world = NewWorld(host, log, played.Seed, played.StartValues());
             signals.Forward(world);
             var player = new ReplayPlayer(played);
             player.Begin(world, new BattleReplayState());
@@ -211,7 +210,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
 
     private int PlayHeadless(Replay played, Logger log, QuitSignals signals, FrameStats stats)
     {
-        var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log);
+        using var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log);
         signals.Forward(host.World);
         var player = new ReplayPlayer(played);
         player.Begin(host.World, new BattleReplayState());

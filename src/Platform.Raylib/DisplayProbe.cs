@@ -20,7 +20,7 @@ internal static partial class DisplayProbe
             if (display == IntPtr.Zero) return $"the X display {name} cannot be opened";
             // Without GLX the window library's context creation fails, and raylib then draws through null pointers.
             bool hasOpenGl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
             return hasOpenGl ? null : $"the X display {name} has no OpenGL (its GLX extension is missing)";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -81,6 +81,8 @@ public sealed class RaylibHost : IDisposable
     public void Run(World world, FrameStats stats, IPointerDriver? driver = null)
     {
         var replay = driver as ReplayPlayer;
+        // Drawing reads the world too: it is current for the whole of each frame, not only for the game's part.
+        using var scope = world.Enter();
         double last = _clock.Elapsed.TotalSeconds;
         world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (replay == null) RestorePlacement(world);
@@ -168,7 +170,7 @@ public sealed class RaylibHost : IDisposable
         else if (_windowed != null) _windowed = _windowed with { fullScreen = world.Window.fullScreen };
     }
 
-    private void FitToMonitor()
+    private static void FitToMonitor()
     {
         int monitor = GetCurrentMonitor();
         int monitorHeight = GetMonitorHeight(monitor);

@@ -8,23 +8,23 @@ public struct ControlRamp
 {
     private const int Size = 32;
 
-    private readonly Func<float, float> curve;
-    private readonly int count;
-    private float nextValue;
+    private readonly Func<float, float> _curve;
+    private readonly int _count;
+    private float _nextValue;
 
     public ControlRamp(Func<float, float> curve, int count)
     {
-        this.curve = curve;
-        this.count = count;
-        nextValue = curve(0f);
+        _curve = curve;
+        _count = count;
+        _nextValue = curve(0f);
     }
 
     /// <summary>The block from <paramref name="start"/>: where it ends, the value at its start, and the change per sample.</summary>
     public (int end, float value, float step) Block(int start)
     {
-        var end = Math.Min(start + Size, count);
-        var value = nextValue;
-        nextValue = curve(end * SynthTime.Step);
-        return (end, value, (nextValue - value) / (end - start));
+        var end = Math.Min(start + Size, _count);
+        var value = _nextValue;
+        _nextValue = _curve(end * SynthTime.Step);
+        return (end, value, (_nextValue - value) / (end - start));
     }
 }

@@ -3,21 +3,21 @@ namespace Synth;
 /// <summary>A tiny seeded random stream, so that each clip's noise is the same on every run.</summary>
 public struct XorShift
 {
-    private uint state;
+    private uint _state;
 
     public XorShift(uint seed)
     {
         // Scramble the seed so that neighbouring seeds give unrelated streams; zero would stick at zero.
-        state = (seed * 2654435761u) ^ 0x9E3779B9u;
-        if (state == 0) state = 1;
+        _state = (seed * 2654435761u) ^ 0x9E3779B9u;
+        if (_state == 0) _state = 1;
     }
 
     public uint NextUInt()
     {
-        state ^= state << 13;
-        state ^= state >> 17;
-        state ^= state << 5;
-        return state;
+        _state ^= _state << 13;
+        _state ^= _state >> 17;
+        _state ^= _state << 5;
+        return _state;
     }
 
     /// <summary>Uniform in [0, 1).</summary>

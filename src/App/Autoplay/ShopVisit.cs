@@ -7,7 +7,8 @@ namespace App.Autoplay;
 /// <summary>
 /// The bot's trips to the weapon shop: before the first spin of some battles (seeded) it opens the shop, buys every
 /// weapon it can afford, drags weapons onto the free slots of the wheel, the most recently gained first (so that
-/// newly won and bought weapons get into battles), and presses ready.
+/// newly won and bought weapons get into battles) and then others of its own choosing (so that over many battles
+/// every owned weapon gets onto the wheel), and presses ready.
 /// It works the shop through the pointer alone, scrolling the card list to reach a card that is out of sight.
 /// </summary>
 public sealed class ShopVisit(RandomSource random)
@@ -27,6 +28,8 @@ public sealed class ShopVisit(RandomSource random)
     private PlayersManager? _battle;
     private bool _visit;
     private int _waited;
+    private int _placedThisVisit;
+    private WeaponDrag? _chosen;
 
     /// <summary>Weapons bought and weapons placed so far, for summaries and tests.</summary>
     public int Purchases { get; private set; }
@@ -41,6 +44,7 @@ public sealed class ShopVisit(RandomSource random)
         {
             _battle = pm;
             _visit = random.Range(0, VisitOneIn) == 0;
+            _placedThisVisit = 0;
         }
         var shop = world.Objects.FindOfType<ShopManager>(false);
         if (shop == null) return _visit && OpenShop(world, script);
@@ -76,11 +80,16 @@ public sealed class ShopVisit(RandomSource random)
     {
         var slot = shop.wheelImg.FirstOrDefault(s => s.transform.GetChild(0).sceneObject.GetComponent<Image>()!.sprite == null);
         var owned = shop.gameEssentials.sd.GetPlayerWeapons();
-        var card = shop.weaponUIObj.Where(c => !c.isLocked && !c.isPlaced)
-            .OrderByDescending(c => Array.IndexOf(owned, c.weaponName)).FirstOrDefault();
-        if (slot == null || card == null) return false;
+        var free = shop.weaponUIObj.Where(c => !c.isLocked && !c.isPlaced).ToList();
+        if (slot == null || free.Count == 0) return false;
+        // The chosen card is kept while the list scrolls to it.
+        if (_chosen == null || !free.Contains(_chosen))
+            _chosen = _placedThisVisit == 0 ? free.MaxBy(c => Array.IndexOf(owned, c.weaponName)) : free[random.Range(0, free.Count)];
+        var card = _chosen!;
         if (ScrollTo(shop, card, script)) return true;
         Placements++;
+        _placedThisVisit++;
+        _chosen = null;
         var from = Centre(card.iconImg.sceneObject);
         var to = Centre(slot.sceneObject);
         script.Enqueue(new PointerStep(true, from));

@@ -27,22 +27,15 @@ public sealed class Simulator(HeadlessHost host, BattleBot bot, FrameStats? stat
         host.Driver = bot;
         world.Scenes.sceneLoaded += _ => StartBattle(world);
         StartBattle(world);
-        WeaponsHolder.WeaponReady += OnWeaponReady;
+        BattleEvents.Of(world).WeaponReady += OnWeaponReady;
         var wall = Stopwatch.StartNew();
-        try
+        // A quit (a signal) ends the run early; what was played is summed up and stored.
+        while (_summary.Battles.Count < battles && !world.QuitRequested)
         {
-            // A quit (a signal) ends the run early; what was played is summed up and stored.
-            while (_summary.Battles.Count < battles && !world.QuitRequested)
-            {
-                Step();
-                Watch(world);
-            }
-            PressLastResult(world);
+            Step();
+            Watch(world);
         }
-        finally
-        {
-            WeaponsHolder.WeaponReady -= OnWeaponReady;
-        }
+        PressLastResult(world);
         _summary.WallSeconds = wall.Elapsed.TotalSeconds;
         _summary.GameSeconds = world.Time.timeAsDouble;
         _summary.Errors = world.Log.ErrorCount;

@@ -44,7 +44,7 @@ public sealed class PlayersManager : Component
         instance = this;
         FindCombatants();
         ShowEnemyName();
-        if (enemyCM.characterType == CharacterType.StickMan) enemyCM.character.material.color = Loading.player2Data.color;
+        enemyCM.character.material.color = Loading.player2Data.color;
         SetWeaponsProperties(playerWH);
         SetWeaponsProperties(enemyWH);
         ChangeArrowPointingTo("P");

@@ -38,12 +38,9 @@ public sealed class WeaponsHolder : Component
     }
 
     /// <summary>Makes the equipped weapon ready; thrown weapons and guns then set the aim controller's mode.</summary>
-    /// <summary>Raised when a holder makes a battle weapon ready: one use of that weapon (the simulator counts them).</summary>
-    public static event Action<WeaponsHolder, WeaponType>? WeaponReady;
-
     public void GetReadyForAction()
     {
-        if (weaponEquipped is >= WeaponType.Kick and <= WeaponType.RoadRoller) WeaponReady?.Invoke(this, weaponEquipped);
+        if (weaponEquipped is >= WeaponType.Kick and <= WeaponType.RoadRoller) BattleEvents.Of(world).RaiseWeaponReady(this, weaponEquipped);
         switch (weaponEquipped)
         {
             case WeaponType.Kick: GetKickRead(); break;

@@ -5,9 +5,21 @@ namespace Game;
 /// <summary>The game's build list: the scenes in build order and the named scenes outside it.</summary>
 public static class GameScenes
 {
-    public static SceneBuildList Create() => new SceneBuildList()
-        .Add("Search", SearchScene.Build)
-        .Add("StickLevel", StickLevelScene.Build)
-        .Add("Stage", StageScene.Build)
-        .AddNamed(SuperheroScene.Name, SuperheroScene.Build);
+    /// <summary>The level scenes from build index 1 on, in order.</summary>
+    public static readonly IReadOnlyList<BattleStage> Levels =
+    [
+        new("StickLevel", Stages.Park, CharacterType.StickMan),
+        new("HumanoidLevel", Stages.Autumn, CharacterType.Humanoid),
+        new("GirlsLevel", Stages.Blossom, CharacterType.Girls),
+        new("StickSpinLevel", Stages.Winter, CharacterType.StickMan, openingSpin: true),
+    ];
+
+    public static SceneBuildList Create()
+    {
+        var list = new SceneBuildList()
+            .Add("Search", SearchScene.Build);
+        foreach (var level in Levels) list.Add(level.name, level.Build);
+        // Last, and never picked by the level rule: the stage kept for the girls showcase.
+        return list.Add("Stage", StageScene.Build).AddNamed(SuperheroScene.Name, SuperheroScene.Build);
+    }
 }

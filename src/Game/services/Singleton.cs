@@ -9,7 +9,6 @@ namespace Game;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-
     /// <summary>The registered instance; null before the first one is created or once it is destroyed.</summary>
     public static T? Instance => SingletonSlot<T>.Live;
 

@@ -8,7 +8,6 @@ namespace Game;
 /// </summary>
 public abstract class SingletonInstance<T> : Component where T : SingletonInstance<T>
 {
-
     /// <summary>The registered instance; null before the first one is created or once it is destroyed (as by a scene load).</summary>
     public static T? Instance => SingletonSlot<T>.Live;
 

@@ -11,6 +11,8 @@ internal static class SingletonSlot<T> where T : Component
 {
     private static readonly ConditionalWeakTable<World, T> _byWorld = new();
 
+    static SingletonSlot() => SingletonSlots.OnClear(_byWorld.Clear);
+
     /// <summary>The running world's instance, or null when it has none or it was destroyed.</summary>
     public static T? Live => World.HasCurrent && _byWorld.TryGetValue(World.Current, out var registered) && registered != null ? registered : null;
 

@@ -75,12 +75,14 @@ public sealed class RoadRoller : Component
             case CharacterType.Girls:
                 characterTop = figure.GetChild(2).sceneObject;
                 characterBottom = figure.GetChild(3).sceneObject;
-                CopyLook(characterTop, pm.playerCM);
-                CopyLook(characterBottom, pm.enemyCM);
+                // Each copy looks like the side it stands for: the one who rides on top, the other flattened.
+                bool playerRides = temp == playerOnTop;
+                CopyLook(characterTop, playerRides ? pm.playerCM : pm.enemyCM);
+                CopyLook(characterBottom, playerRides ? pm.enemyCM : pm.playerCM);
                 figure.GetChild(0).sceneObject.SetActive(false);
                 figure.GetChild(1).sceneObject.SetActive(false);
                 break;
-            case CharacterType.StickMan:
+            case CharacterType.StickMan or CharacterType.Humanoid:
                 characterTop = figure.GetChild(0).sceneObject;
                 characterBottom = figure.GetChild(1).sceneObject;
                 figure.GetChild(2).sceneObject.SetActive(false);

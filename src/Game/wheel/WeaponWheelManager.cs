@@ -274,7 +274,8 @@ public sealed class WeaponWheelManager : Component
         return 0;
     }
 
-    // The player's body goes while a vehicle drives over the stage: a girl with her shadow, a stick figure's eyes and body.
+    // The player's body goes while a vehicle drives over the stage: a girl with her shadow, a stick figure's or a
+    // humanoid's eyes and body (the humanoid would otherwise stand beside its own double on the roller).
     private void HidePlayerForVehicle()
     {
         var cm = pm.playerCM;
@@ -284,7 +285,7 @@ public sealed class WeaponWheelManager : Component
                 cm.shadowObj.SetActive(false);
                 cm.sceneObject.SetActive(false);
                 break;
-            case CharacterType.StickMan:
+            case CharacterType.StickMan or CharacterType.Humanoid:
                 cm.leftEye?.sceneObject.SetActive(false);
                 cm.rightEye?.sceneObject.SetActive(false);
                 cm.character.enabled = false;

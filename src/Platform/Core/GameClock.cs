@@ -10,7 +10,7 @@ public sealed class GameClock
     public float timeScale { get; set; } = 1f;
 
     /// <summary>Game seconds of the current frame (the fixed step while physics runs).</summary>
-    public float deltaTime => inFixedStep ? fixedDeltaTime : frameDelta;
+    public float deltaTime => inFixedStep ? fixedDeltaTime : _frameDelta;
 
     public float unscaledDeltaTime { get; private set; }
     public double timeAsDouble { get; private set; }
@@ -21,15 +21,15 @@ public sealed class GameClock
     public int frameCount { get; private set; }
 
     internal bool inFixedStep;
-    private float frameDelta;
+    private float _frameDelta;
 
     /// <summary>Starts a frame of <paramref name="realSeconds"/>; while <paramref name="paused"/> no game time passes.</summary>
     internal void BeginFrame(float realSeconds, bool paused = false)
     {
         unscaledDeltaTime = realSeconds;
-        frameDelta = paused ? 0f : realSeconds * timeScale;
+        _frameDelta = paused ? 0f : realSeconds * timeScale;
         unscaledTimeAsDouble += realSeconds;
-        timeAsDouble += frameDelta;
+        timeAsDouble += _frameDelta;
         frameCount++;
     }
 

@@ -12,7 +12,7 @@ namespace Platform;
 /// the runtime's quick, unoptimised first compilation, whose promotion waits until compiling has calmed down. Loops that
 /// mostly call game code (updates, tweens) are left to the runtime, whose profile-guided code calls those faster.
 /// </remarks>
-public sealed class World
+public sealed class World : IDisposable
 {
     // One world per thread: everything runs on the thread that steps it, and parallel tests each get their own.
     [ThreadStatic] private static World? _current;
@@ -21,6 +21,7 @@ public sealed class World
     public const int MaxFixedStepsPerFrame = 5;
 
     private double _fixedAccumulator;
+    private readonly Dictionary<Type, object> _state = new();
 
     public World(WorldServices services)
     {
@@ -40,20 +41,55 @@ public sealed class World
         Rendering = new RenderRegistry();
         Ui = new UiSystem(this);
         Scenes = new SceneManager(this, services.BuildList);
-        _current = this;
     }
 
-    /// <summary>The world the game's code runs in (the last one created or made current).</summary>
+    /// <summary>The world the game's code runs in: the one entered last on this thread and not yet left.</summary>
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>Whether a world is entered on this thread.</summary>
     public static bool HasCurrent => _current != null;
 
-    internal static World? CurrentOrNull => _current;
+    /// <summary>
+    /// Makes this world the current one until the returned scope is disposed, which makes the one before current again.
+    /// Making a world never makes it current: its host enters it for the frames it runs, so a throw-away world made
+    /// inside a frame leaves the running one as it was.
+    /// </summary>
+    public WorldScope Enter()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        var previous = _current;
+        _current = this;
+        return new WorldScope(this, previous);
+    }
 
-    /// <summary>Makes <paramref name="world"/> (or none) current again after a throw-away world was made.</summary>
-    internal static void Restore(World? world) => _current = world;
+    internal static void Leave(World entered, World? previous)
+    {
+        if (_current == entered) _current = previous;
+    }
 
-    public void MakeCurrent() => _current = this;
+    /// <summary>Set once the world was disposed.</summary>
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>
+    /// The world's one <typeparamref name="T"/>, made on first use: counters and events that belong to one game live
+    /// here rather than in statics, so that two games (two tests) never share them. Disposed with the world.
+    /// </summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!_state.TryGetValue(typeof(T), out var state)) _state[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>Frees what the world made: the physics library's world and the per-game state that holds resources.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        Physics.Dispose();
+        foreach (var state in _state.Values) (state as IDisposable)?.Dispose();
+        _state.Clear();
+        if (_current == this) _current = null;
+    }
 
     public GameClock Time { get; } = new();
     public Logger Log { get; }
@@ -115,7 +151,7 @@ public sealed class World
     /// <summary>Runs one frame of <paramref name="realSeconds"/> real time, in the engine's fixed order.</summary>
     public void Frame(float realSeconds)
     {
-        _current = this;
+        using var scope = Enter();
         Replays.Recorder?.Capture(realSeconds);
         // A press that opens a pause menu stops this frame already, so that nothing under the menu reads it too.
         Ui.ProcessPointer();

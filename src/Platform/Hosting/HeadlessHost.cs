@@ -1,7 +1,7 @@
 namespace Platform;
 
-/// <summary>Runs the game loop without a window: a fixed frame time, no drawing, recorded sound, scripted input.</summary>
-public sealed class HeadlessHost
+/// <summary>Runs the game loop without a window: a fixed frame time, no drawing, recorded sound, scripted input. It owns its world.</summary>
+public sealed class HeadlessHost : IDisposable
 {
     /// <summary>Canvas-sized screen so that canvas units and pixels agree.</summary>
     public const int ScreenWidth = 1080, ScreenHeight = 1920;
@@ -9,7 +9,8 @@ public sealed class HeadlessHost
     public HeadlessHost(SceneBuildList scenes, int seed, IPreferenceStore? prefs = null, Logger? log = null, float frameSeconds = 1f / 60f)
     {
         FrameSeconds = frameSeconds;
-        Audio = new RecordingAudio(() => World.HasCurrent ? World.Current.Time.unscaledTimeAsDouble : 0);
+        // The clock is asked only once the world exists.
+        Audio = new RecordingAudio(() => World?.Time.unscaledTimeAsDouble ?? 0);
         World = new World(new WorldServices
         {
             Log = log ?? new Logger { ToStandardError = false, Keep = true },
@@ -30,8 +31,13 @@ public sealed class HeadlessHost
     /// <summary>A scripted pointer asked before every frame (a bot), or null for input given by the caller.</summary>
     public IPointerDriver? Driver { get; set; }
 
+    /// <summary>Frees the world.</summary>
+    public void Dispose() => World.Dispose();
+
     public void Step(int frames = 1)
     {
+        // The driver reads the game as a player would see it (its store, its objects): the world is current for it too.
+        using var scope = World.Enter();
         for (int i = 0; i < frames; i++)
         {
             Driver?.Drive(World);

@@ -8,10 +8,18 @@ namespace Platform;
 /// An error logged while it runs frames (a fault the loop caught in a hook, a delayed call or a tween) fails the
 /// test with a <see cref="LoggedErrorException"/> at the end of that frame, unless the test declared it with
 /// <see cref="ExpectError"/> first.
+/// Its world is current from the tester's making until it is disposed, so that a test can build and call game code
+/// between frames; disposing it frees the world. A test runner frees the testers a test left open with
+/// <see cref="DisposeAllOpen"/> when the test ends.
 /// </summary>
-public sealed class SceneTester
+public sealed class SceneTester : IDisposable
 {
+    // Testers made on this thread and not yet disposed, newest last; a test runs on one thread from start to end.
+    [ThreadStatic] private static List<SceneTester>? t_open;
+
     private readonly List<string> _expectedErrors = new();
+    private readonly WorldScope _scope;
+    private bool _disposed;
     private int _errorsChecked;
 
     /// <param name="expectedErrors">Parts of errors the scene's loading is expected to log (see <see cref="ExpectError"/>).</param>
@@ -20,6 +28,8 @@ public sealed class SceneTester
         Prefs = prefs ?? new MemoryPreferenceStore();
         Host = new HeadlessHost(scenes, seed, Prefs);
         _expectedErrors.AddRange(expectedErrors);
+        _scope = World.Enter();
+        (t_open ??= new()).Add(this);
         World.Scenes.LoadNow(sceneName);
         CheckErrors();
     }
@@ -67,6 +77,22 @@ public sealed class SceneTester
         _errorsChecked += fresh.Count;
         var unexpected = fresh.Where(e => !_expectedErrors.Any(e.Contains)).ToList();
         if (unexpected.Count > 0) throw new LoggedErrorException(unexpected);
+    }
+
+    /// <summary>Leaves and frees the world.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        t_open?.Remove(this);
+        _scope.Dispose();
+        Host.Dispose();
+    }
+
+    /// <summary>Disposes every tester made on this thread and not yet disposed, newest first, so that each scope restores the one before.</summary>
+    public static void DisposeAllOpen()
+    {
+        while (t_open is { Count: > 0 } open) open[^1].Dispose();
     }
 
     /// <summary>Converts canvas units (1080 x 1920, origin bottom-left) to screen pixels.</summary>

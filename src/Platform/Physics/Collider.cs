@@ -10,15 +10,13 @@ namespace Platform;
 /// </summary>
 public abstract class Collider : Component
 {
-    private static long s_created;
-
     /// <summary>A trigger reports overlaps and never blocks bodies.</summary>
     public bool isTrigger;
 
     private Vector3 _center;
 
     // Simulation side, reset on clone.
-    internal long creationOrder = Interlocked.Increment(ref s_created);
+    internal long creationOrder;
     internal bool registered;
 
     /// <summary>New for each registration, so that a collider switched off and on starts its overlaps afresh.</summary>
@@ -92,6 +90,9 @@ public abstract class Collider : Component
         if (registered) world.Physics.MarkDirty();
     }
 
+    // Numbered when it joins an object (a clone too), in its own world's order.
+    private protected override void OnAttached() => creationOrder = world.Physics.NextColliderOrder();
+
     protected override void OnEnable() => world.Physics.Register(this);
 
     protected override void OnDisable() => world.Physics.Unregister(this);
@@ -99,7 +100,6 @@ public abstract class Collider : Component
     protected override void OnCloned(Component original)
     {
         _shapeTransform = null;
-        creationOrder = Interlocked.Increment(ref s_created);
         registered = false;
         attached = null;
         solid = null;

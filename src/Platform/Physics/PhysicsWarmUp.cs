@@ -13,21 +13,16 @@ internal static class PhysicsWarmUp
 
     public static void Run()
     {
-        var running = World.CurrentOrNull;
-        try
+        // Loading and frames enter the throw-away world and leave it again, so whatever world was running stays current.
+        Transform[] movers = [];
+        using (var host = new HeadlessHost(new SceneBuildList().Add("warm-up", _ => movers = Build()), seed: 1))
         {
-            Transform[] movers = [];
-            var host = new HeadlessHost(new SceneBuildList().Add("warm-up", _ => movers = Build()), seed: 1);
             host.World.Scenes.LoadNow("warm-up");
             for (int i = 0; i < Frames; i++)
             {
                 foreach (var m in movers) m.position += new Vector3(0.15f, 0f, 0f);
                 host.Step();
             }
-        }
-        finally
-        {
-            World.Restore(running);
         }
         var shapes = new[]
         {

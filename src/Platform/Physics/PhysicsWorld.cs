@@ -8,7 +8,7 @@ namespace Platform;
 /// made only when a body is first simulated; kinematic bodies and static colliders merely follow their transforms,
 /// and a step where every simulated body rests is skipped, so a scene of animated figures costs next to nothing.
 /// </summary>
-public sealed class PhysicsWorld
+public sealed class PhysicsWorld : IDisposable
 {
     private readonly World _world;
     private readonly List<RigidBody> _bodies = new();
@@ -25,6 +25,7 @@ public sealed class PhysicsWorld
     private bool _dirty;
     private int _collidersVersion;
     private int _nextRegistration;
+    private long _collidersMade;
 
     internal PhysicsWorld(World world)
     {
@@ -48,6 +49,19 @@ public sealed class PhysicsWorld
     /// does not pay for compiling the physics code (tens of milliseconds). Call it once at start-up where a stall is not seen.
     /// </summary>
     public static void WarmUp() => PhysicsWarmUp.Run();
+
+    /// <summary>Whether the physics library's world exists (it is made when a body is first simulated).</summary>
+    internal bool IsSimulating => _simulation != null;
+
+    /// <summary>Frees the physics library's world, if one was made.</summary>
+    public void Dispose()
+    {
+        _simulation?.Dispose();
+        _simulation = null;
+    }
+
+    /// <summary>The next collider's place in the order colliders joined this world (trigger begins are reported in it).</summary>
+    internal long NextColliderOrder() => ++_collidersMade;
 
     internal void Register(RigidBody body)
     {

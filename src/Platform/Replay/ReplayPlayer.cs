@@ -26,7 +26,7 @@ public sealed class ReplayPlayer(Replay replay) : IPointerDriver
     /// </summary>
     public void Begin(World world, IReplayState? state = null)
     {
-        world.MakeCurrent();
+        using var scope = world.Enter();
         state?.Restore(Replay.State);
         world.Time.Restore(Replay.Clock);
         world.FixedBacklog = Replay.Clock.fixedBacklog;

@@ -25,7 +25,11 @@ public abstract class Component : EngineObject
     {
         sceneObject = owner;
         hooks = ComponentHooks.For(GetType());
+        OnAttached();
     }
+
+    /// <summary>Called when the component joins its object (a clone joins its copy), before any hook.</summary>
+    private protected virtual void OnAttached() { }
 
     internal void ResetEngineState()
     {

@@ -77,6 +77,8 @@ public sealed class SceneManager
     /// <summary>Replaces the current scene at once; only objects kept across loads survive.</summary>
     public void LoadNow(SceneDefinition scene)
     {
+        // The scene's builder makes its objects in the current world.
+        using var scope = _world.Enter();
         foreach (var root in _world.Objects.Roots.ToList())
             if (!root.keptAcrossLoads) SceneObject.Destroy(root);
         _world.Tweens.KillOrphans();

@@ -15,7 +15,9 @@ public class SimulatorTests
     public void The_stored_level_XP_and_weapons_include_the_last_battle_of_the_summary(int seed, int battles)
     {
         var prefs = new MemoryPreferenceStore();
-        var host = new HeadlessHost(GameScenes.Create(), seed, prefs);
+        GameStatics.ResetForNewRun();
+        using var host = new HeadlessHost(GameScenes.Create(), seed, prefs);
+        using var scope = host.World.Enter();
         host.World.Scenes.LoadNow(0);
         var stats = new FrameStats();
 

@@ -11,28 +11,48 @@ public class WindowTests
     [SkippableFact]
     public void The_game_opens_a_window_and_shows_the_stage_with_sky_above_ground_and_the_figures_on_their_sides()
     {
+        var png = Screenshot("Stage");
+
+        Assert.True(DistinctColours(png) > 100, "The picture is (nearly) one flat colour.");
+        Assert.True(Share(png, 0, png.Height / 2, IsSky) > 0.5, "The upper half is not mostly sky.");
+        Assert.True(Share(png, png.Height / 2, png.Height, IsGrass) > 0.8, "The lower half is not mostly ground.");
+        // The opponent (red body) stands at x = +3 and the player (blue) at x = -3: a mirrored frame would swap them.
+        Assert.True(Count(png, 0, png.Width / 2, 0, png.Height, IsRed) < 5 && Count(png, png.Width / 2, png.Width, 0, png.Height, IsRed) > 30,
+            "The red figure is not on the right.");
+        Assert.True(Count(png, 0, png.Width / 2, 0, png.Height, IsFigureBlue) > 30, "The blue figure is not on the left.");
+    }
+
+    [SkippableFact]
+    public void A_battle_draws_its_canvas_over_the_stage_the_top_band_with_both_health_bars_and_the_VS_badge()
+    {
+        var png = Screenshot("StickLevel", "--seed", "3");
+        int band = png.Height / 8;
+
+        Assert.True(Share(png, 0, band, IsHudBand) > 0.5, "The top band is not drawn.");
+        Assert.True(Count(png, 0, png.Width / 2, 0, band, IsBarGreen) > 300, "The player's health bar is not drawn.");
+        Assert.True(Count(png, png.Width / 2, png.Width, 0, band, IsBarGreen) > 300, "The opponent's health bar is not drawn.");
+        Assert.True(Count(png, png.Width / 3, png.Width * 2 / 3, 0, band, IsBadgeOrange) > 100, "The VS badge is not drawn.");
+        Assert.True(Share(png, band * 2, png.Height / 2, IsSky) > 0.1, "The stage does not show under the canvas.");
+    }
+
+    /// <summary>Runs the game in a 540 x 960 window on <paramref name="scene"/> for 90 frames and reads its screenshot.</summary>
+    private static PngImage Screenshot(string scene, params string[] options)
+    {
         using var display = VirtualDisplay.Open();
         Skip.If(display.Name == null, $"The window test needs a display: {display.Unavailable}.");
 
         string dir = Path.Combine(Path.GetTempPath(), "stickbattle-window-" + Guid.NewGuid().ToString("N"));
-        string shot = Path.Combine(dir, "stage.png");
+        string shot = Path.Combine(dir, "shot.png");
         try
         {
             var (exit, output) = RunGame(display.Name!,
-                "--scene", "Stage", "--frames", "90", "--screenshot", shot, "--window", "540x960", "--mute", "--data-dir", dir);
+                ["--scene", scene, .. options, "--frames", "90", "--screenshot", shot, "--window", "540x960", "--mute", "--data-dir", dir]);
 
             Assert.True(exit == 0, $"The game exited with {exit}:\n{output}");
             Assert.True(File.Exists(shot), $"No screenshot was written:\n{output}");
             var png = PngImage.Read(shot);
             Assert.Equal((540, 960), (png.Width, png.Height));
-
-            Assert.True(DistinctColours(png) > 100, "The picture is (nearly) one flat colour.");
-            Assert.True(Share(png, 0, png.Height / 2, IsSky) > 0.5, "The upper half is not mostly sky.");
-            Assert.True(Share(png, png.Height / 2, png.Height, IsGrass) > 0.8, "The lower half is not mostly ground.");
-            // The opponent (red body) stands at x = +3 and the player (blue) at x = -3: a mirrored frame would swap them.
-            Assert.True(Count(png, 0, png.Width / 2, IsRed) < 5 && Count(png, png.Width / 2, png.Width, IsRed) > 30,
-                "The red figure is not on the right.");
-            Assert.True(Count(png, 0, png.Width / 2, IsFigureBlue) > 30, "The blue figure is not on the left.");
+            return png;
         }
         finally
         {
@@ -44,6 +64,9 @@ public class WindowTests
     private static bool IsGrass((float r, float g, float b) c) => c.g > 0.4f && c.g > c.r * 1.2f && c.g > c.b * 1.5f;
     private static bool IsRed((float r, float g, float b) c) => c.r > 0.6f && c.g < 0.3f && c.b < 0.3f;
     private static bool IsFigureBlue((float r, float g, float b) c) => c.b > 0.6f && c.r < 0.25f && c.g < 0.55f;
+    private static bool IsHudBand((float r, float g, float b) c) => c.r < 0.2f && c.g < 0.25f && c.b is > 0.2f and < 0.4f;
+    private static bool IsBarGreen((float r, float g, float b) c) => c.g > 0.8f && c.r < 0.35f && c.b < 0.35f;
+    private static bool IsBadgeOrange((float r, float g, float b) c) => c.r > 0.9f && c.g is > 0.3f and < 0.6f && c.b < 0.25f;
 
     private static (int exit, string output) RunGame(string display, params string[] args)
     {
@@ -91,10 +114,10 @@ public class WindowTests
         return hits / (double)all;
     }
 
-    private static int Count(PngImage png, int fromColumn, int toColumn, Func<(float r, float g, float b), bool> test)
+    private static int Count(PngImage png, int fromColumn, int toColumn, int fromRow, int toRow, Func<(float r, float g, float b), bool> test)
     {
         int hits = 0;
-        for (int y = 0; y < png.Height; y++)
+        for (int y = fromRow; y < toRow; y++)
             for (int x = fromColumn; x < toColumn; x++)
                 if (test(png[x, y])) hits++;
         return hits;

@@ -5,9 +5,9 @@ namespace Game.Tests.analytics;
 [Collection("Game")]
 public sealed class FaceBookScriptTests : IDisposable
 {
-    public FaceBookScriptTests() => AnalyticsClients.Use(null);
+    public FaceBookScriptTests() => GameStatics.ResetForNewRun();
 
-    public void Dispose() => AnalyticsClients.Use(null);
+    public void Dispose() => GameStatics.ResetForNewRun();
 
     private static SceneBuildList TwoScenesWithTheScript() => new SceneBuildList()
         .Add("search", _ => new SceneObject("Social").AddComponent<FaceBookScript>())

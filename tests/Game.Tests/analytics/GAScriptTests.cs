@@ -7,9 +7,13 @@ public sealed class GAScriptTests : IDisposable
 {
     private readonly RecordingAnalyticsClient _client = new();
 
-    public GAScriptTests() => AnalyticsClients.Analytics = _client;
+    public GAScriptTests()
+    {
+        GameStatics.ResetForNewRun();
+        AnalyticsClients.Analytics = _client;
+    }
 
-    public void Dispose() => AnalyticsClients.Use(null);
+    public void Dispose() => GameStatics.ResetForNewRun();
 
     [Fact]
     public void The_first_instance_lives_on_and_a_copy_in_a_later_scene_removes_its_whole_object_after_starting_the_client()

@@ -10,7 +10,7 @@ public sealed class LocalClientFileTests : IDisposable
 
     public void Dispose()
     {
-        AnalyticsClients.Use(null);
+        GameStatics.ResetForNewRun();
         _folder.Dispose();
     }
 

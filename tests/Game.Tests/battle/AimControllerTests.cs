@@ -190,6 +190,7 @@ public class AimControllerTests
 
         _f.T.DragTo(new Vector2(540f, 0f));
         Assert.Equal(-22f, Aim.endPost.Y);
+        Assert.Equal(360f - 22f, gun.eulerAngles.Z, 2);
         _f.T.DragTo(new Vector2(540f, 40f));
         Assert.Equal(-22f + 40f / 1920f * 250f, Aim.endPost.Y, 2);
 

@@ -36,7 +36,7 @@ internal sealed class BattleFixture
     public BattleFixture(Options? options = null)
     {
         var o = options ?? new Options();
-        ShopManager.playerWeapons = new List<Weapon>();
+        GameStatics.ResetForNewRun();
         Loading.player2Data = o.opponent;
         T = new SceneTester(new SceneBuildList().Add("battle", _ => Build(o)), "battle", o.seed, expectedErrors: o.expectedErrors);
         T.Step();

@@ -38,7 +38,7 @@ public class EnemyControllerTests
     [MemberData(nameof(Draws))]
     public void The_weighted_draw_favours_the_front_of_the_list(WeaponGettingProbability[] classes, double[] expected)
     {
-        _ = new SceneTester(new SceneBuildList().Add("t", _ => { }), "t", seed: 42);
+        _ = GameTester.Open(new SceneBuildList().Add("t", _ => { }), "t", seed: 42);
         var weapons = classes.Select((c, i) => new Weapon { weaponName = "W" + i, wgProbability = c }).ToList();
         var ai = new EnemyController();
         const int draws = 40000;
@@ -55,7 +55,7 @@ public class EnemyControllerTests
         var weapons = BattleFixture.Catalogue();
         string Run()
         {
-            _ = new SceneTester(new SceneBuildList().Add("t", _ => { }), "t", seed: 9);
+            _ = GameTester.Open(new SceneBuildList().Add("t", _ => { }), "t", seed: 9);
             var ai = new EnemyController();
             return string.Join(",", Enumerable.Range(0, 50).Select(_ => ai.GettingAWeapon(weapons).weaponName));
         }

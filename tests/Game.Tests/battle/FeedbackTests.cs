@@ -85,7 +85,7 @@ public class FeedbackTests
         int body, int hair, bool[] bodies, bool[] hairs)
     {
         RandomGirlCharacter girl = null!;
-        var t = new SceneTester(new SceneBuildList().Add("t", _ =>
+        var t = GameTester.Open(new SceneBuildList().Add("t", _ =>
         {
             var o = new SceneObject("Girl");
             girl = o.AddComponent<RandomGirlCharacter>();

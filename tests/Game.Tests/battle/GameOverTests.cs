@@ -31,6 +31,7 @@ public class GameOverTests
     {
         _f.Player.health = 10;
         _f.Pm.playerWH.knife.sceneObject.SetActive(true);
+        _f.Pm.enemyWH.knife.sceneObject.SetActive(true);
 
         _f.Player.ReduceHealth(10);
         _f.Player.CheckForGameOver();
@@ -38,7 +39,8 @@ public class GameOverTests
         Assert.Equal(0, _f.Player.health);
         Assert.True(Shown(_f.Ui.lf));
         Assert.Equal((AnimationStates.Dead, AnimationStates.Idle), (_f.Pm.playerAC.currentAnimState, _f.Pm.enemyAC.currentAnimState));
-        Assert.False(_f.Pm.playerWH.knife.sceneObject.activeSelf);
+        // Both sides put their weapons away, the winner as well as the loser.
+        Assert.False(_f.Pm.playerWH.knife.sceneObject.activeSelf || _f.Pm.enemyWH.knife.sceneObject.activeSelf);
         _f.T.RunFor(0.55f);
         Assert.Equal(AnimationStates.Victory, _f.Pm.enemyAC.currentAnimState);
     }
@@ -47,11 +49,14 @@ public class GameOverTests
     public void The_opponent_at_zero_shows_the_level_complete_screen_a_second_and_a_half_later()
     {
         _f.Enemy.health = 5;
+        _f.Pm.playerWH.knife.sceneObject.SetActive(true);
+        _f.Pm.enemyWH.knife.sceneObject.SetActive(true);
 
         _f.Enemy.ReduceHealth(30);
         _f.Enemy.CheckForGameOver();
 
         Assert.Equal(0, _f.Enemy.health);
+        Assert.False(_f.Pm.playerWH.knife.sceneObject.activeSelf || _f.Pm.enemyWH.knife.sceneObject.activeSelf);
         Assert.Equal((AnimationStates.Idle, AnimationStates.Dead), (_f.Pm.playerAC.currentAnimState, _f.Pm.enemyAC.currentAnimState));
         _f.T.RunFor(1.4f);
         Assert.False(Shown(_f.Ui.lc));

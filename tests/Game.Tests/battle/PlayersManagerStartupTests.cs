@@ -28,23 +28,22 @@ public class PlayersManagerStartupTests
     }
 
     [Theory]
-    [InlineData(CharacterType.StickMan, true)]
-    [InlineData(CharacterType.Humanoid, false)]
-    [InlineData(CharacterType.Girls, false)]
-    public void Only_a_stick_figure_opponent_takes_the_colour_the_search_found(CharacterType type, bool coloured)
+    [InlineData(CharacterType.StickMan)]
+    [InlineData(CharacterType.Humanoid)]
+    [InlineData(CharacterType.Girls)]
+    public void The_opponent_of_every_kind_takes_the_colour_the_search_found(CharacterType type)
     {
         var pink = new Color(1f, 0f, 0.834f);
         var f = new BattleFixture(new() { characterType = type, opponent = ("Leo", pink) });
 
-        Assert.Equal(coloured ? pink : Color.Gray, f.Enemy.character.color);
+        Assert.Equal(pink, f.Enemy.character.color);
         Assert.Equal(Color.Gray, f.Player.character.color);
     }
 
     [Fact]
     public void Without_a_search_the_opponent_gets_a_listed_name_and_white()
     {
-        Loading.ClearPlayer2Data();
-        _ = new SceneTester(new SceneBuildList().Add("t", _ => { }), "t", seed: 7);
+        _ = GameTester.Open(new SceneBuildList().Add("t", _ => { }), "t", seed: 7);
 
         var (name, color) = Loading.player2Data;
 

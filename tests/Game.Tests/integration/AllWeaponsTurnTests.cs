@@ -33,13 +33,17 @@ public class AllWeaponsTurnTests
 
     [Theory]
     [MemberData(nameof(Attacks))]
-    public void Every_weapon_hands_the_turn_over_once_per_attack_or_ends_the_battle_for_its_user(string weapon, string side, float? landing)
+    public void Every_weapon_hands_the_turn_over_once_per_attack_or_ends_the_battle_for_its_user(string weapon, string side, float? landing) =>
+        PlaysThrough(weapon, side, landing, GameScenes.Levels[0]);
+
+    /// <summary>One side uses <paramref name="weapon"/> on <paramref name="stage"/>: the turns alternate in step, or its user wins.</summary>
+    internal static void PlaysThrough(string weapon, string side, float? landing, BattleStage stage)
     {
         bool players = side == "player";
         // With one weapon on a side, every wheel slot or draw of that side gives it; the landing decides hit or miss.
         var battle = new BotBattle(seed: 5, new[] { players ? weapon : Partner }, landing is float x ? _ => x : null,
-            opponentWeapons: new[] { players ? Partner : weapon });
-        string row = $"{weapon} used by the {side}";
+            opponentWeapons: new[] { players ? Partner : weapon }, stage);
+        string row = $"{weapon} used by the {side} on {stage.name}";
 
         bool ended = battle.Play(GameSecondsLimit, b => b.Turns.Count >= 6);
 

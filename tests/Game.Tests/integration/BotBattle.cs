@@ -4,20 +4,20 @@ using Platform;
 namespace Game.Tests.integration;
 
 /// <summary>
-/// One stick-figure battle from a fresh store, the player's side played by the bot, watched frame by frame:
+/// One battle from a fresh store, the player's side played by the bot, watched frame by frame:
 /// every change of turn, and the health of both sides.
 /// </summary>
 public sealed class BotBattle
 {
     /// <param name="weapons">The stored list: the player's wheel, and the opponent's draw unless <paramref name="opponentWeapons"/> is given.</param>
     /// <param name="landing">Where the bot's throws land (see <see cref="BattleBot"/>).</param>
+    /// <param name="stage">The battle scene, the stick figures' first stage unless given.</param>
     public BotBattle(int seed, IReadOnlyList<string> weapons, Func<RandomSource, float>? landing = null,
-        IReadOnlyList<string>? opponentWeapons = null)
+        IReadOnlyList<string>? opponentWeapons = null, BattleStage? stage = null)
     {
-        GameStatics.ResetForNewRun();
         var prefs = new MemoryPreferenceStore();
-        var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build).Add("Last", _ => { });
-        Tester = new SceneTester(scenes, "Start", seed, prefs);
+        var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", (stage ?? GameScenes.Levels[0]).Build).Add("Last", _ => { });
+        Tester = GameTester.Open(scenes, "Start", seed, prefs);
         StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons.ToArray());
         Tester.World.Scenes.LoadNow("Level");
         if (opponentWeapons != null) Pm.enemyWeapons.totalWeapons = opponentWeapons.Select(Pm.totalWeapons.FindByName).ToList();
@@ -75,7 +75,8 @@ public sealed class BotBattle
             Turns.Add((last, world.Time.time));
             Timeline.Add("turn " + last);
         }
-        WeaponsHolder.WeaponReady += OnReady;
+        var events = BattleEvents.Of(world);
+        events.WeaponReady += OnReady;
         try
         {
             while (world.Time.time < gameSecondsLimit)
@@ -91,7 +92,7 @@ public sealed class BotBattle
         }
         finally
         {
-            WeaponsHolder.WeaponReady -= OnReady;
+            events.WeaponReady -= OnReady;
         }
     }
 }

@@ -5,6 +5,10 @@ namespace Game.Tests.integration;
 [Collection("Game")]
 public class SoakTests
 {
+    // The longest of these battles ends after about 72 game seconds: a battle that runs well past that has stalled,
+    // and fails in a fraction of a second of real time, naming its seed.
+    private const float BattleSecondsLimit = 90f;
+
     [Fact]
     public void Fifty_seeded_bot_battles_with_every_weapon_stored_each_end_on_a_result_screen_with_turns_in_step_and_no_errors()
     {
@@ -14,11 +18,12 @@ public class SoakTests
         int extraPresses = 0;
         for (int seed = 1; seed <= 50; seed++)
         {
-            var battle = new BotBattle(seed, weapons);
+            // The seeds go round every stage of the build list.
+            var battle = new BotBattle(seed, weapons, stage: GameScenes.Levels[seed % GameScenes.Levels.Count]);
             string where = $"seed {seed}";
             try
             {
-                if (!battle.Play(600f) || !battle.Over) failures.Add($"{where}: no result screen within 10 minutes: {string.Join(", ", battle.Timeline)}");
+                if (!battle.Play(BattleSecondsLimit) || !battle.Over) failures.Add($"{where}: no result screen within {BattleSecondsLimit} game seconds: {string.Join(", ", battle.Timeline)}");
             }
             catch (LoggedErrorException e)
             {

@@ -7,7 +7,7 @@ public sealed class AnimatedStickFigure
 {
     public AnimatedStickFigure()
     {
-        Tester = new SceneTester(new SceneBuildList().Add("figure", _ =>
+        Tester = GameTester.Open(new SceneBuildList().Add("figure", _ =>
         {
             Root = StickFigureModel.Build("Figure", StickFigureLook.Player);
             Root.AddComponent<Animator>().controller = StickFigureAnimations.CreateController();

@@ -7,9 +7,8 @@ internal static class OwnedWeaponsBattle
 {
     public static SceneTester Start(params string[] weapons)
     {
-        GameStatics.ResetForNewRun();
         var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build).Add("Last", _ => { });
-        var t = new SceneTester(scenes, "Start", 3, new MemoryPreferenceStore());
+        var t = GameTester.Open(scenes, "Start", 3, new MemoryPreferenceStore());
         StringArrayPrefs.SetStringArray(SavedData.playerWeapons, weapons);
         t.World.Scenes.LoadNow("Level");
         t.Step();

@@ -8,7 +8,7 @@ public sealed class StickLevel
     public StickLevel(int seed = 1)
     {
         var scenes = new SceneBuildList().Add("Search", _ => { }).Add("Level", StickLevelScene.Build);
-        Tester = new SceneTester(scenes, "Level", seed);
+        Tester = GameTester.Open(scenes, "Level", seed);
         Tester.Step();
     }
 

@@ -37,7 +37,8 @@ public sealed class ReplayRoundTripTests : IDisposable
         GameStatics.ResetForNewRun();
         var prefs = new MemoryPreferenceStore();
         // A frame time that is not the fixed step's, so that frames and fixed steps fall unevenly, as in a window.
-        var host = new HeadlessHost(Scenes(), seed, prefs, frameSeconds: 0.021f);
+        using var host = new HeadlessHost(Scenes(), seed, prefs, frameSeconds: 0.021f);
+        using var scope = host.World.Enter();
         _ = new ReplayRecorder(host.World, _folder, "test", new BattleReplayState());
         host.World.Scenes.LoadNow("Start");
         // No finisher on the wheel: the battle lasts several turns, each with its aim, throw and hit.
@@ -61,7 +62,8 @@ public sealed class ReplayRoundTripTests : IDisposable
         // A fresh run of the game: nothing carried over from the battle but the file.
         GameStatics.ResetForNewRun();
         var replay = ReplayFiles.Load(file, "test");
-        var again = new HeadlessHost(Scenes(), seed + 1000, replay.StartValues());
+        using var again = new HeadlessHost(Scenes(), seed + 1000, replay.StartValues());
+        using var replayScope = again.World.Enter();
         var player = new ReplayPlayer(replay);
         player.Begin(again.World, new BattleReplayState());
         again.Driver = player;

@@ -14,7 +14,7 @@ public class LevelFlowTests
         list.Add("showcase", _ => { });
         var store = new MemoryPreferenceStore();
         prefs?.Invoke(store);
-        var t = new SceneTester(list, "search", seed: 3, prefs: store);
+        var t = GameTester.Open(list, "search", seed: 3, prefs: store);
         // The search screen's way into the battles.
         GameEssentials.instance!.sl.LoadNextScene();
         t.Step(2);
@@ -132,7 +132,7 @@ public class LevelFlowTests
         // A build of the search alone: there is no level scene to go to.
         var store = new MemoryPreferenceStore();
         store.SetInt("LevelNumber", 3);
-        var t = new SceneTester(new SceneBuildList().Add("search", _ => ServicesObject.Build()), "search", prefs: store);
+        var t = GameTester.Open(new SceneBuildList().Add("search", _ => ServicesObject.Build()), "search", prefs: store);
         t.ExpectError("cannot be loaded");
 
         GameEssentials.instance!.sl.LoadNextScene(GameEssentials.instance.sd.SaveLevel);

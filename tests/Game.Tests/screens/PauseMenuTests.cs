@@ -8,9 +8,8 @@ public class PauseMenuTests
     // The stick-figure battle with its services and the pause menu, from a fresh store.
     private static (SceneTester t, PauseMenu menu) Battle()
     {
-        GameStatics.ResetForNewRun();
         var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build);
-        var t = new SceneTester(scenes, "Level", 3, new MemoryPreferenceStore());
+        var t = GameTester.Open(scenes, "Level", 3, new MemoryPreferenceStore());
         t.Step();
         return (t, t.Find<PauseMenu>()!);
     }
@@ -127,8 +126,7 @@ public class PauseMenuTests
     public void Quit_saves_the_store_before_the_game_ends()
     {
         var store = new MemoryPreferenceStore();
-        GameStatics.ResetForNewRun();
-        var t = new SceneTester(new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build), "Level", 3, store);
+        var t = GameTester.Open(new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build), "Level", 3, store);
         t.Step();
         t.PressKey(Key.Escape);
 

@@ -63,7 +63,7 @@ internal sealed class TestBattle
         TestBattle? battle = null;
         var store = new MemoryPreferenceStore();
         prefs?.Invoke(store);
-        var t = new SceneTester(new SceneBuildList().Add("battle", Scene(b => battle = b, options)), "battle", seed, store);
+        var t = GameTester.Open(new SceneBuildList().Add("battle", Scene(b => battle = b, options)), "battle", seed, store);
         t.Step();
         return (t, battle!);
     }
@@ -84,12 +84,14 @@ internal sealed class TestBattle
         return lit.Count == 1 ? lit[0] : -1;
     }
 
-    /// <summary>Makes the opponent's draw certain: its list holds only <paramref name="weaponName"/>.</summary>
+    /// <summary>
+    /// Makes the opponent's draw certain: its list holds only <paramref name="weaponName"/>. The spin still has to draw
+    /// it, so the current weapon is left alone.
+    /// </summary>
     public void OpponentWillChoose(string weaponName)
     {
         var weapon = new Weapon { weaponName = weaponName, weaponType = WeaponNames.ToType(weaponName) };
         pm.enemyWeapons.totalWeapons = new List<Weapon> { weapon };
-        pm.enemyController.currentWeapon = weapon;
     }
 
     private void BuildCombatants(CharacterType type)
@@ -107,7 +109,7 @@ internal sealed class TestBattle
         (pm.enemyCM, pm.enemyWH, pm.enemyAC) = (enemyCM, enemyWH, enemyAC);
         pm.arrow = new SceneObject("Arrow", battle.transform).AddComponent<SpriteRenderer>();
         // The scene's shared road roller, kept inside the battle that is never woken, with the reference it would look up.
-        var roller = VehicleActors.RoadRoller((StickFigureLook.Player, playerCM), (StickFigureLook.Opponent, enemyCM));
+        var roller = VehicleActors.RoadRoller(Cast.Of(type), playerCM, enemyCM);
         roller.transform.SetParent(battle.transform);
         roller.pm = pm;
         (playerWH.roadRoller, enemyWH.roadRoller) = (roller, roller);

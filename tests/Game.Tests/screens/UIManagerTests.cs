@@ -5,9 +5,9 @@ namespace Game.Tests.screens;
 [Collection("Game")]
 public sealed class UIManagerTests : IDisposable
 {
-    public UIManagerTests() => AnalyticsClients.Use(null);
+    public UIManagerTests() => GameStatics.ResetForNewRun();
 
-    public void Dispose() => AnalyticsClients.Use(null);
+    public void Dispose() => GameStatics.ResetForNewRun();
 
     private static IEnumerable<(ProgressionStatus, string)> Events =>
         ((LocalAnalyticsClient)AnalyticsClients.Analytics).journal.kept.Select(e => (e.Status, e.Progression));

@@ -9,7 +9,7 @@ public class SafeAreaControllerTests
 
     private static RectTransform FitPanel(int width, int height, Rect safeArea)
     {
-        var host = new HeadlessHost(new SceneBuildList().Add("t", _ =>
+        using var host = new HeadlessHost(new SceneBuildList().Add("t", _ =>
         {
             var panel = new SceneObject("Panel");
             var rect = panel.AddComponent<RectTransform>();

@@ -13,7 +13,7 @@ public class SceneLoaderTests
         list.Add("showcase", _ => { });
         var prefs = new MemoryPreferenceStore();
         if (storedLevel.HasValue) prefs.SetInt("LevelNumber", storedLevel.Value);
-        return new SceneTester(list, "search", seed: 7, prefs: prefs);
+        return GameTester.Open(list, "search", seed: 7, prefs: prefs);
     }
 
     private static int LoadNext(SceneTester t, Action? callBack = null)

@@ -11,7 +11,7 @@ public class SingletonTests
         var list = new SceneBuildList()
             .Add("first", _ => ServicesObject.Build())
             .Add("second", _ => ServicesObject.Build("Copy").sceneObject.AddComponent<Bystander>());
-        var t = new SceneTester(list, "first");
+        var t = GameTester.Open(list, "first");
         var original = GameEssentials.instance!;
 
         t.World.Scenes.LoadScene("second");
@@ -29,7 +29,7 @@ public class SingletonTests
     public void A_duplicate_persistent_singleton_is_removed_before_its_own_creation_step()
     {
         PersistentMarker? first = null, second = null;
-        var t = new SceneTester(new SceneBuildList().Add("t", _ =>
+        var t = GameTester.Open(new SceneBuildList().Add("t", _ =>
         {
             first = new SceneObject("A").AddComponent<PersistentMarker>();
             second = new SceneObject("B").AddComponent<PersistentMarker>();
@@ -53,7 +53,7 @@ public class SingletonTests
             var canvas = new SceneObject("Canvas");
             new SceneObject("LevelComplete", canvas.transform).AddComponent<PersistentMarker>();
         });
-        var t = new SceneTester(list, "level");
+        var t = GameTester.Open(list, "level");
         var oldScene = SceneMarker.instance!;
         var oldScreen = PersistentMarker.instance!;
 
@@ -73,7 +73,7 @@ public class SingletonTests
     [InlineData(true)]
     public void Of_two_scene_singletons_the_one_created_first_wins_and_the_other_keeps_running(bool firstStartsInactive)
     {
-        var t = new SceneTester(new SceneBuildList().Add("t", _ =>
+        var t = GameTester.Open(new SceneBuildList().Add("t", _ =>
         {
             new SceneObject("A").AddComponent<SceneMarker>().sceneObject.SetActive(!firstStartsInactive);
             new SceneObject("B").AddComponent<SceneMarker>();
@@ -93,10 +93,10 @@ public class SingletonTests
     [Fact]
     public void An_instance_left_by_an_earlier_world_counts_as_empty()
     {
-        _ = new SceneTester(new SceneBuildList().Add("t", _ => ServicesObject.Build()), "t");
+        _ = GameTester.Open(new SceneBuildList().Add("t", _ => ServicesObject.Build()), "t");
         var old = GameEssentials.instance;
 
-        var t = new SceneTester(new SceneBuildList().Add("empty", _ => { }).Add("services", _ => ServicesObject.Build()), "empty");
+        var t = GameTester.Open(new SceneBuildList().Add("empty", _ => { }).Add("services", _ => ServicesObject.Build()), "empty");
         Assert.Null(GameEssentials.instance);
         t.World.Scenes.LoadNow("services");
 

@@ -22,7 +22,7 @@ public class SoundHapticManagerTests
         table[1].pitch = 1.5f;
         table[1].priority = 7;
         table[1].mute = true;
-        _t = new SceneTester(new SceneBuildList().Add("t", _ => ServicesObject.Build(sounds: table).shm.vibration = _vibration), "t");
+        _t = GameTester.Open(new SceneBuildList().Add("t", _ => ServicesObject.Build(sounds: table).shm.vibration = _vibration), "t");
         _shm = GameEssentials.instance!.shm;
         _t.Step();
     }

@@ -12,7 +12,7 @@ public class StringArrayPrefsProperties
 
     // A damaged text is reported as an error, as it should be.
     public StringArrayPrefsProperties() =>
-        new SceneTester(new SceneBuildList().Add("t", _ => { }), "t", prefs: _store).ExpectError(Key);
+        GameTester.Open(new SceneBuildList().Add("t", _ => { }), "t", prefs: _store).ExpectError(Key);
 
     // Any UTF-16 units, lone surrogates and the separator included.
     private static readonly Gen<string> AnyText = Gen.Char.Array[0, 255].Select(c => new string(c));

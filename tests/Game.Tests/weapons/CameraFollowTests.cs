@@ -12,7 +12,7 @@ public class CameraFollowTests
     {
         CameraFollow follow = null!;
         Transform car = null!;
-        var t = new SceneTester(new SceneBuildList().Add("road", _ =>
+        var t = GameTester.Open(new SceneBuildList().Add("road", _ =>
         {
             car = new SceneObject("Car").transform;
             var cam = new SceneObject("Camera");

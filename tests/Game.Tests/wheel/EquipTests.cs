@@ -52,7 +52,7 @@ public class EquipTests
     [InlineData(CharacterType.Girls, "Car", true, false)]
     [InlineData(CharacterType.Girls, "Road Roller", true, false)]
     [InlineData(CharacterType.StickMan, "Road Roller", false, true)]
-    [InlineData(CharacterType.Humanoid, "Car", false, false)]
+    [InlineData(CharacterType.Humanoid, "Car", false, true)]
     [InlineData(CharacterType.StickMan, "Giant", false, false)]
     public void A_vehicle_hides_the_player_body_as_its_character_type_says(CharacterType type, string weapon, bool figureAndShadowGone, bool eyesAndBodyGone)
     {

@@ -5,10 +5,11 @@ namespace Platform.Tests.Core;
 
 public class TransformTests
 {
+    // A tester's world, freed when the test ends.
     private static Transform NewTransform()
     {
-        var host = new HeadlessHost(new SceneBuildList(), 1);
-        return new SceneObject(host.World, "t").transform;
+        var t = new SceneTester(new SceneBuildList().Add("empty", _ => { }), "empty");
+        return new SceneObject(t.World, "t").transform;
     }
 
     [Fact]

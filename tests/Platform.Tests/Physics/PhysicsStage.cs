@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Platform.Tests.Physics;
 
 /// <summary>A headless world for physics tests, with helpers that make colliders with or without a rigid body.</summary>
-public sealed class PhysicsStage
+public sealed class PhysicsStage : IDisposable
 {
     public PhysicsStage(Action<PhysicsStage> build, bool ground = true)
     {
@@ -19,6 +19,8 @@ public sealed class PhysicsStage
     public World World { get; private set; } = null!;
 
     public void Step(int frames = 1) => Tester.Step(frames);
+
+    public void Dispose() => Tester.Dispose();
 
     public void RunFor(float seconds) => Tester.RunFor(seconds);
 

@@ -181,48 +181,67 @@ public sealed class JsonFilePreferenceStoreTests : IDisposable
         Assert.Equal(new[] { "prefs.json" }, _dir.FileNames());
     }
 
-    [SkippableFact]
-    public void A_save_into_a_read_only_folder_is_logged_and_keeps_the_old_file()
+    [Fact]
+    public void A_save_whose_temp_file_cannot_be_written_is_logged_and_keeps_the_old_file()
     {
-        if (OperatingSystem.IsWindows()) throw new SkipException("Read-only folders are set with Unix file modes.");
         var store = Open();
         store.SetInt("LevelNumber", 3);
         store.Save();
         string before = File.ReadAllText(_dir.File("prefs.json"));
+        // A folder where the temp file goes stops the write for every user, root as well.
+        Directory.CreateDirectory(_dir.File("prefs.json.tmp/in-the-way"));
 
-        var mode = File.GetUnixFileMode(_dir.Path);
-        File.SetUnixFileMode(_dir.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        try
-        {
-            Skip.If(CanWriteInto(_dir.Path), "The folder stays writable (running as root), so a failing save cannot be staged.");
+        store.SetInt("LevelNumber", 4);
+        store.Save();
+        store.Save();
 
-            store.SetInt("LevelNumber", 4);
-            store.Save();
-            store.Save();
-
-            Assert.Equal(2, Messages(LogLevel.Error).Count(m => m.Contains("not saved")));
-            Assert.Equal(before, File.ReadAllText(_dir.File("prefs.json")));
-            Assert.Equal(new[] { "prefs.json" }, _dir.FileNames());
-            Assert.Equal(4, store.GetInt("LevelNumber"));
-        }
-        finally
-        {
-            File.SetUnixFileMode(_dir.Path, mode);
-        }
+        Assert.Equal(2, Messages(LogLevel.Error).Count(m => m.Contains("not saved")));
+        Assert.Equal(before, File.ReadAllText(_dir.File("prefs.json")));
+        Assert.Equal(new[] { "prefs.json" }, _dir.FileNames());
+        Assert.Equal(4, store.GetInt("LevelNumber"));
     }
 
-    private static bool CanWriteInto(string folder)
+    [Fact]
+    public void After_the_backup_was_loaded_the_next_save_writes_a_main_file_again()
     {
-        string probe = Path.Combine(folder, "probe");
-        try
-        {
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
+        File.WriteAllText(_dir.File("prefs.json.bak"), GoodBackup);
+
+        Open().Save();
+
+        Assert.Equal(4, JsonDocument.Parse(File.ReadAllText(_dir.File("prefs.json"))).RootElement.GetProperty("LevelNumber").GetInt32());
+    }
+
+    [Fact]
+    public void Deleting_a_key_alone_is_saved()
+    {
+        var store = Open();
+        store.SetInt("LevelNumber", 3);
+        store.SetInt("totalXP", 80);
+        store.Save();
+
+        var again = Open();
+        again.DeleteKey("totalXP");
+        again.Save();
+
+        Assert.False(Open().HasKey("totalXP"));
+        Assert.Equal(3, Open().GetInt("LevelNumber"));
+    }
+
+    [Fact]
+    public void A_save_with_no_changes_rewrites_nothing()
+    {
+        var store = Open();
+        store.SetInt("LevelNumber", 3);
+        store.Save();
+        var written = File.GetLastWriteTimeUtc(_dir.File("prefs.json"));
+        File.SetLastWriteTimeUtc(_dir.File("prefs.json"), written.AddHours(-1));
+
+        store.Save();
+        store.SetInt("LevelNumber", 3);
+        store.Save();
+
+        // A rewrite would also have turned the old file into the backup.
+        Assert.Equal(new[] { "prefs.json" }, _dir.FileNames());
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(_dir.File("prefs.json")));
     }
 }

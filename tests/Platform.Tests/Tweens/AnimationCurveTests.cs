@@ -29,6 +29,19 @@ public class AnimationCurveTests
         Assert.Equal(expected, curve.Evaluate(time), 1e-5f);
     }
 
+    [Theory]
+    // Slope 1 from (0, 0) to (2, 2) is a straight line: the slopes are per unit of time, not per key span.
+    [InlineData(0f, 2f, 2f, 1f, 0.5f, 0.5f)]
+    [InlineData(0f, 2f, 2f, 1f, 1.5f, 1.5f)]
+    // Flat keys from (1, 0) to (1.5, 1): the smooth step over that half second.
+    [InlineData(1f, 1.5f, 1f, 0f, 1.125f, 0.15625f)]
+    [InlineData(1f, 1.5f, 1f, 0f, 1.25f, 0.5f)]
+    public void Tangents_hold_for_keys_that_do_not_span_one_second(float from, float to, float end, float slope, float time, float expected)
+    {
+        var curve = new AnimationCurve(new Keyframe(from, 0f, slope, slope), new Keyframe(to, end, slope, slope));
+        Assert.Equal(expected, curve.Evaluate(time), 1e-5f);
+    }
+
     [Fact]
     public void A_curve_without_keys_is_0_and_one_key_holds_its_value()
     {

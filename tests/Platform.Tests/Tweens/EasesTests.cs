@@ -31,6 +31,19 @@ public class EasesTests
     [InlineData(Ease.InBack, 0.5f, -0.08770f)]
     [InlineData(Ease.Flash, 0.25f, 0.75294f)]
     [InlineData(Ease.Flash, 0.5f, 0.94118f)]
+    // The "in" curves of every family, which the mirror test below cannot check: it holds for any "in" curve.
+    [InlineData(Ease.InQuart, 0.5f, 0.0625f)]
+    [InlineData(Ease.InQuint, 0.5f, 0.03125f)]
+    [InlineData(Ease.InExpo, 0.5f, 0.03030f)]
+    [InlineData(Ease.InCirc, 0.5f, 0.13397f)]
+    [InlineData(Ease.InBounce, 0.5f, 0.234375f)]
+    [InlineData(Ease.InElastic, 0.5f, -0.015625f)]
+    [InlineData(Ease.InElastic, 0.9f, -0.25f)]
+    [InlineData(Ease.InOutElastic, 0.25f, -0.0078125f)]
+    [InlineData(Ease.InOutElastic, 0.75f, 1.0078125f)]
+    [InlineData(Ease.InOutElastic, 0.45f, -0.125f)]
+    [InlineData(Ease.InOutSine, 0.25f, 0.14645f)]
+    [InlineData(Ease.InOutBack, 0.25f, -0.04385f)]
     public void Eases_have_their_known_values(Ease ease, float t, float expected) =>
         Assert.Equal(expected, Eases.Evaluate(ease, t), 0.0005f);
 

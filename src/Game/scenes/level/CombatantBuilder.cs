@@ -4,7 +4,7 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// Builds a stick-figure combatant: the figure, its animator, its character, animation, weapon and aim components with
+/// Builds a combatant of the stage's cast: the figure, its animator, its character, animation, weapon and aim components with
 /// their authored values, the body collider weapons hit, eye glints, a shadow of its own, stun stars and flames, the
 /// ragdoll, and the dots that show its throws. References to the rest of the scene are filled by the scene builder.
 /// </summary>
@@ -13,9 +13,9 @@ public static class CombatantBuilder
     /// <summary>The dots that show a throw's arc: one per waypoint of the arc.</summary>
     public const int AimDots = 21;
 
-    public static Combatant Build(string name, StickFigureLook look, float x, float yaw, AnimatorController controller)
+    public static Combatant Build(string name, Cast cast, bool isPlayer, float x, float yaw, AnimatorController controller)
     {
-        var root = StickFigureModel.Build(name, look);
+        var root = cast.Figure(isPlayer, name);
         root.transform.position = new Vector3(x, 0, 0);
         root.transform.eulerAngles = new Vector3(0, yaw, 0);
         Transform Bone(string bone) => root.transform.Find(bone)!;
@@ -29,10 +29,10 @@ public static class CombatantBuilder
         var aim = root.AddComponent<AimController>();
 
         cm.health = 100;
-        cm.characterType = CharacterType.StickMan;
+        cm.characterType = cast.type;
         cm.col = BodyCollider(root);
         cm.character = Body(root);
-        (cm.leftEye, cm.rightEye) = (Glint("Eye.L", Bone(StickFigureModel.Head), -1), Glint("Eye.R", Bone(StickFigureModel.Head), 1));
+        (cm.leftEye, cm.rightEye) = (Glint("Eye.L", Bone(StickFigureModel.Head), cast.eyeGlint, -1), Glint("Eye.R", Bone(StickFigureModel.Head), cast.eyeGlint, 1));
         cm.shadowObj = Shadow(root, Bone(StickFigureModel.Hips));
         cm.stunEffect = StageEffects.Stun("Stun", Bone(StickFigureModel.Head));
         cm.stunEffect.transform.localPosition = new Vector3(0, 0.8f, 0);
@@ -59,14 +59,13 @@ public static class CombatantBuilder
         return col;
     }
 
-    // The shirt is the body renderer the game colours and hides: chest, spine and hips share its material, and the
-    // other parts follow its visibility.
+    // The chest's clothing is the body renderer the game colours and hides: all the clothing shares its material, and
+    // the other parts follow its visibility.
     private static SkinnedMeshRenderer Body(SceneObject root)
     {
-        var parts = root.GetComponentsInChildren<SkinnedMeshRenderer>();
+        var parts = root.GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true);
         var body = parts.First(r => r.sceneObject.name == StickFigureModel.Chest);
-        foreach (var r in parts.Where(r => r.sceneObject.name is StickFigureModel.Spine or StickFigureModel.Hips))
-            r.sharedMaterial = body.material;
+        Garment.Dress(root, body.material);
         var visibility = root.AddComponent<BodyVisibility>();
         visibility.body = body;
         visibility.parts = [.. parts.Where(r => r != body)];
@@ -74,10 +73,10 @@ public static class CombatantBuilder
     }
 
     // A catch-light on each eye of the head, which the game hides with the body.
-    private static SpriteRenderer Glint(string name, Transform head, float side)
+    private static SpriteRenderer Glint(string name, Transform head, Vector3 at, float side)
     {
         var o = new SceneObject(name, head);
-        o.transform.localPosition = new Vector3(0.15f * side, 0.42f, 0.34f);
+        o.transform.localPosition = at with { X = at.X * side };
         var glint = o.AddComponent<SpriteRenderer>();
         glint.sprite = new Sprite(UiArt.SoftDot);
         glint.size = new Vector2(0.07f, 0.07f);

@@ -3,8 +3,8 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// Dresses a stick figure's whole torso in the material its hips were given: the game swaps the material of one
-/// renderer only, and the figure's torso is built of one renderer per bone.
+/// Dresses a figure's clothing in the material its hips were given: the game swaps the material of one renderer
+/// only, and the figure's clothing is built of one renderer per bone.
 /// </summary>
 public sealed class SharedTorso : Component
 {

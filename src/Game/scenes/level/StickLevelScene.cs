@@ -4,7 +4,7 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The stick-figure battle scene. Objects are made in the order their components must be created in: the services
+/// The battle scenes, one builder for every stage and kind of figure. Objects are made in the order their components must be created in: the services
 /// first (everything fetches them), then the stage, the effects and the canvas with its scene singletons, the two
 /// combatants, and last the battle manager, which wires the battle when it is created and reads all the others.
 /// </summary>
@@ -16,10 +16,16 @@ public static class StickLevelScene
     /// <summary>The opponent's object.</summary>
     public const string EnemyName = "EnemyRight";
 
-    public static void Build(World world)
+    /// <summary>The first stage: stick figures in the park.</summary>
+    public static void Build(World world) => GameScenes.Levels[0].Build(world);
+
+    /// <summary>A battle on the given stage between figures of the given kind, opening with the forced spin when asked.</summary>
+    public static Action<World> Stage(StageLook stage, CharacterType type, bool openingSpin = false) => _ => Build(stage, Cast.Of(type), openingSpin);
+
+    private static void Build(StageLook stage, Cast cast, bool openingSpin)
     {
         GameEssentialsBuilder.Build();
-        var camera = LevelStage.Build();
+        var camera = StageBuilder.Build(stage);
         camera.sceneObject.AddComponent<CameraShake>().camTransform = camera.transform;
         var effects = EffectsRig.BuildEffects();
         EffectsRig.BuildEmoji();
@@ -27,13 +33,13 @@ public static class StickLevelScene
         var arrow = TurnArrow();
 
         var controller = StickFigureAnimations.CreateController();
-        var player = CombatantBuilder.Build(PlayerName, StickFigureLook.Player, -3, 90, controller);
-        var enemy = CombatantBuilder.Build(EnemyName, StickFigureLook.Opponent, 3, 270, controller);
+        var player = CombatantBuilder.Build(PlayerName, cast, isPlayer: true, -3, 90, controller);
+        var enemy = CombatantBuilder.Build(EnemyName, cast, isPlayer: false, 3, 270, controller);
         enemy.root.AddComponent<EnemyController>();
         // One road roller serves both sides: the victim's reaction finds it by type.
-        var roadRoller = VehicleActors.RoadRoller((StickFigureLook.Player, player.cm), (StickFigureLook.Opponent, enemy.cm));
-        WeaponActors.Build(player, isPlayer: true, roadRoller);
-        WeaponActors.Build(enemy, isPlayer: false, roadRoller);
+        var roadRoller = VehicleActors.RoadRoller(cast, player.cm, enemy.cm);
+        WeaponActors.Build(player, isPlayer: true, roadRoller, (name, parent) => cast.Double(false, enemy.cm, name, parent));
+        WeaponActors.Build(enemy, isPlayer: false, roadRoller, (name, parent) => cast.Double(true, player.cm, name, parent));
 
         var pm = new SceneObject("PlayersManager").AddComponent<PlayersManager>();
         pm.arrow = arrow;
@@ -48,6 +54,14 @@ public static class StickLevelScene
             c.cm.uiManager = screens.uiManager;
             c.cm.wwm = screens.wheel;
         }
+        if (openingSpin) OpeningSpin(player.root, enemy.root);
+    }
+
+    private static void OpeningSpin(SceneObject player, SceneObject enemy)
+    {
+        var opening = new SceneObject("StickMan").AddComponent<StickMan>();
+        opening.leftPlayer = player;
+        opening.rightPlayer = enemy;
     }
 
     // Beside the side to play at hip height, pointing at it; drawn upright in the stage's plane.

@@ -15,11 +15,11 @@ public static class StrikeActors
     /// <summary>How far the eagle flies in a second of game time.</summary>
     public const float EagleSpeed = 30f;
 
-    public static void Build(Combatant c, bool isPlayer)
+    public static void Build(Combatant c, bool isPlayer, Func<string, Transform, SceneObject> preyDouble)
     {
         c.wh.nuclear = Nuclear(isPlayer);
         c.wh.pianoHandler = Piano();
-        c.wh.eagle = Eagle(isPlayer);
+        c.wh.eagle = Eagle(preyDouble);
     }
 
     // The bunker stands just behind its side's figure, so that the figure stays in view; the console is at the
@@ -81,18 +81,24 @@ public static class StrikeActors
 
     // The eagle's prey is the other side, so its double wears the other side's looks; the feathers burst at the
     // height of the victim's chest, where the holder puts them across.
-    private static EagleAttack Eagle(bool isPlayer)
+    private static EagleAttack Eagle(Func<string, Transform, SceneObject> preyDouble)
     {
         var (o, body) = EagleModel.Build("Eagle", null);
         var eagle = o.AddComponent<EagleAttack>();
         eagle.speed = EagleSpeed;
-        var double_ = StickFigureModel.Build("Hanging Character", isPlayer ? StickFigureLook.Opponent : StickFigureLook.Player, body);
+        var double_ = preyDouble("Hanging Character", body);
         double_.transform.localPosition = new Vector3(0, -EagleModel.BodyHeight - 2.7f, 0.2f);
         Dangle(double_.transform);
-        var torso = double_.AddComponent<SharedTorso>();
-        var renderers = double_.GetComponentsInChildren<SkinnedMeshRenderer>();
-        torso.hips = renderers.First(r => r.sceneObject.name == StickFigureModel.Hips);
-        torso.parts = [.. renderers.Where(r => r.sceneObject.name is StickFigureModel.Spine or StickFigureModel.Chest)];
+        // The eagle swaps the material of the double's first renderer, the hips; where the hips are clothing, the rest
+        // of the clothing follows them.
+        var hips = double_.transform.Find(StickFigureModel.Hips)!.sceneObject;
+        if (hips.GetComponent<Garment>() != null)
+        {
+            var torso = double_.AddComponent<SharedTorso>();
+            torso.hips = hips.GetComponent<SkinnedMeshRenderer>()!;
+            torso.parts = [.. double_.GetComponentsInChildren<Garment>(includeInactive: true)
+                .Select(g => g.GetComponent<SkinnedMeshRenderer>()!).Where(r => r != torso.hips)];
+        }
         double_.SetActive(false);
         eagle.hangingCharacter = double_.transform;
         eagle.featherEffect = StrikeEffects.Feathers("Feathers", null);

@@ -63,14 +63,14 @@ public static class VehicleActors
     }
 
     /// <summary>The shared road roller, named "Road Roller" for the victim's reaction, inactive until a side uses it.</summary>
-    public static RoadRoller RoadRoller((StickFigureLook look, CharacterManager cm) player, (StickFigureLook look, CharacterManager cm) enemy)
+    public static RoadRoller RoadRoller(Cast cast, CharacterManager player, CharacterManager enemy)
     {
         var o = new SceneObject("Road Roller");
         VehicleModels.RoadRoller(o);
         Hitbox.Add(o, new Vector3(1f, 1.5f - VehicleModels.RollerHeight, 0), new Vector3(5.5f, 3f, 2.6f));
         var roller = o.AddComponent<RoadRoller>();
-        roller.playerOnTop = Riders("Player on top", o.transform, player, enemy);
-        roller.enemyOnTop = Riders("Enemy on top", o.transform, enemy, player);
+        roller.playerOnTop = Riders("Player on top", o.transform, cast, (true, player), (false, enemy));
+        roller.enemyOnTop = Riders("Enemy on top", o.transform, cast, (false, enemy), (true, player));
         // Kinds of figures the roller picks nothing for keep these: the player riding, the opponent flattened.
         roller.characterTop = roller.playerOnTop.transform.GetChild(0).sceneObject;
         roller.characterBottom = roller.playerOnTop.transform.GetChild(1).sceneObject;
@@ -84,19 +84,19 @@ public static class VehicleActors
 
     /// <summary>
     /// A rider figure with its children in the order the roller picks them: 0 the rider, 1 the flattened victim (for
-    /// stick figures), 2 and 3 the same for girls, here stand-ins copied from the first two. The flattened ones wait
+    /// stick figures and humanoids), 2 and 3 the same for girls, here copies of the first two, which are the stage's own figures. The flattened ones wait
     /// hidden where the victim lies when the drum reaches it.
     /// </summary>
-    private static SceneObject Riders(string name, Transform roller, (StickFigureLook look, CharacterManager cm) rider, (StickFigureLook look, CharacterManager cm) victim)
+    private static SceneObject Riders(string name, Transform roller, Cast cast, (bool isPlayer, CharacterManager cm) rider, (bool isPlayer, CharacterManager cm) victim)
     {
         var figure = new SceneObject(name, roller);
-        var top = Figure("Rider", figure.transform, rider);
+        var top = cast.Double(rider.isPlayer, rider.cm, "Rider", figure.transform);
         StillPose.Apply(top, Seated);
         top.transform.localPosition = new Vector3(-0.9f, 0.2f, 0);
         top.transform.localEulerAngles = new Vector3(0, 90, 0);
         top.transform.Find(StickFigureModel.Hips)!.localPosition = new Vector3(0, 0.22f, -0.05f);
 
-        var bottom = Figure("Flattened", figure.transform, victim);
+        var bottom = cast.Double(victim.isPlayer, victim.cm, "Flattened", figure.transform);
         StillPose.Apply(bottom, Flattened);
         bottom.transform.Find(StickFigureModel.Hips)!.localPosition = new Vector3(0, 0.2f, 0);
         bottom.transform.localPosition = new Vector3(FlattenedAhead, 0.03f - VehicleModels.RollerHeight, 0);
@@ -107,16 +107,6 @@ public static class VehicleActors
         SceneObject.Clone(top, figure.transform).name = "Girl Rider";
         SceneObject.Clone(bottom, figure.transform).name = "Girl Flattened";
         figure.SetActive(false);
-        return figure;
-    }
-
-    // A still figure in the combatant's looks: the shirt shares the combatant's material, so that it takes the colour the battle gives it.
-    private static SceneObject Figure(string name, Transform parent, (StickFigureLook look, CharacterManager cm) like)
-    {
-        var figure = StickFigureModel.Build(name, like.look, parent);
-        foreach (var r in figure.GetComponentsInChildren<SkinnedMeshRenderer>())
-            if (r.sceneObject.name is StickFigureModel.Chest or StickFigureModel.Spine or StickFigureModel.Hips)
-                r.sharedMaterial = like.cm.character.material;
         return figure;
     }
 

@@ -13,7 +13,7 @@ public static class WeaponActors
     /// <summary>Where a thrown weapon rests, in the hand bone's local units: in the fist at the end of the forearm.</summary>
     private static readonly Vector3 Fist = new(0, -0.46f, 0);
 
-    public static void Build(Combatant c, bool isPlayer, RoadRoller roadRoller)
+    public static void Build(Combatant c, bool isPlayer, RoadRoller roadRoller, Func<string, Transform, SceneObject> preyDouble)
     {
         var wh = c.wh;
         wh.knife = Knife(c.hand);
@@ -23,7 +23,7 @@ public static class WeaponActors
         wh.flyKiss = FlyingKiss(c.root.transform);
         wh.guns = GunActors.Build(c.hand, Fist, isPlayer);
         wh.carHandler = VehicleActors.Car(isPlayer);
-        StrikeActors.Build(c, isPlayer);
+        StrikeActors.Build(c, isPlayer, preyDouble);
         wh.giant = GiantActors.Giant(isPlayer);
         wh.roadRoller = roadRoller;
         c.aim.hand = c.hand;

@@ -4,7 +4,7 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The superhero showcase: the park stage seen from further back (the heroes stand six apart from the middle), the
+/// The superhero showcase: the autumn stage seen from further back (the heroes stand six apart from the middle), the
 /// shared effects, a canvas with the health bars and a wheel of the heroes' moves, the two heroes with their beams,
 /// blades and car, and the director that plays the battle.
 /// </summary>
@@ -25,7 +25,7 @@ public static class SuperheroScene
     public static void Build(World world)
     {
         var ge = GameEssentialsBuilder.Build();
-        var camera = LevelStage.Build();
+        var camera = StageBuilder.Build(Stages.Autumn);
         camera.transform.position = CameraPosition;
         camera.sceneObject.AddComponent<CameraShake>().camTransform = camera.transform;
         var effects = EffectsRig.BuildEffects();

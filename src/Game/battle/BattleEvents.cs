@@ -1,0 +1,15 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>What one game's battles report to those that watch them (the simulator, the tests), kept in its world.</summary>
+public sealed class BattleEvents
+{
+    /// <summary>The battle events of <paramref name="world"/>.</summary>
+    public static BattleEvents Of(World world) => world.State<BattleEvents>();
+
+    /// <summary>Raised when a holder makes a battle weapon ready: one use of that weapon (the simulator counts them).</summary>
+    public event Action<WeaponsHolder, WeaponType>? WeaponReady;
+
+    internal void RaiseWeaponReady(WeaponsHolder holder, WeaponType type) => WeaponReady?.Invoke(holder, type);
+}

@@ -128,6 +128,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
                 Mute = options.Mute,
                 Frames = options.Frames,
                 ScreenshotPath = options.Screenshot,
+                RecordFolder = options.Record,
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
                 PlacementPath = Path.Combine(folder, "window.json"),
                 RestorePlacement = options.Window == null && !options.Fullscreen,

@@ -8,10 +8,12 @@ public sealed class Options
     public const string Usage = """
         Usage: StickBattle [options]
           --scene NAME|INDEX   start in this scene (default: build index 0)
+          --showcase NAME      play a scripted showcase: girls, girls-bomb or superhero
           --seed N             seed the shared random source (default: from the clock)
           --data-dir DIR       keep progress, log and events in DIR
           --frames N           run N frames, then quit
           --screenshot FILE    save the last frame as PNG (with --frames)
+          --record DIR         write every frame to DIR as numbered PNGs, 30 frames a second of game time
           --window WxH         window size in pixels, e.g. 540x960
           --fullscreen         start in full screen
           --mute               play no sound
@@ -27,10 +29,16 @@ public sealed class Options
         """;
 
     public string? Scene { get; private set; }
+
+    /// <summary>The scene of the showcase that --showcase names; it opens as --scene would open it.</summary>
+    public string? Showcase { get; private set; }
     public int? Seed { get; private set; }
     public string? DataDir { get; private set; }
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
+
+    /// <summary>The folder that every frame is written to, on a fixed 30-frames-a-second clock.</summary>
+    public string? Record { get; private set; }
     public (int width, int height)? Window { get; private set; }
     public bool Fullscreen { get; private set; }
     public bool Mute { get; private set; }
@@ -57,10 +65,12 @@ public sealed class Options
             switch (a)
             {
                 case "--scene": o.Scene = Value(); break;
+                case "--showcase": o.Showcase = ShowcaseScene(Value()); break;
                 case "--seed": o.Seed = Int(a, Value(), int.MinValue); break;
                 case "--data-dir": o.DataDir = NonEmpty(a, Value()); break;
                 case "--frames": o.Frames = Int(a, Value(), 1); break;
                 case "--screenshot": o.Screenshot = NonEmpty(a, Value()); break;
+                case "--record": o.Record = NonEmpty(a, Value()); break;
                 case "--window": o.Window = Size(Value()); break;
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--mute": o.Mute = true; break;
@@ -74,7 +84,10 @@ public sealed class Options
                 default: throw new OptionsException($"Unknown option '{a}'.");
             }
         }
+        if (o.Scene != null && o.Showcase != null) throw new OptionsException("--scene and --showcase both name the start scene: give one.");
+        o.Scene ??= o.Showcase;
         if (o.Screenshot != null && o.Headless) throw new OptionsException("--screenshot needs a window; it cannot be used with --headless.");
+        if (o.Record != null && o.Headless) throw new OptionsException("--record draws the frames in a window; it cannot be used with --headless.");
         if (o.Simulate != null && !o.Headless) throw new OptionsException("--simulate runs without a window: add --headless.");
         if (o.Replay != null && (o.Scene != null || o.Seed != null || o.Autoplay || o.Simulate != null || o.Weapons != null))
             throw new OptionsException("--replay plays the recorded scene, seed, weapons and input: it cannot be used with --scene, --seed, --autoplay, --simulate or --weapons.");
@@ -87,6 +100,11 @@ public sealed class Options
             throw new OptionsException($"{option} expects a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, not '{text}'.");
         return v;
     }
+
+    private static string ShowcaseScene(string text) =>
+        Game.ShowcaseScenes.ByShortName.TryGetValue(text, out var scene)
+            ? scene
+            : throw new OptionsException($"--showcase expects one of {string.Join(", ", Game.ShowcaseScenes.ByShortName.Keys)}, not '{text}'.");
 
     private static IReadOnlyList<string> WeaponList(string text)
     {

@@ -92,7 +92,7 @@ public sealed class RaylibHost : IDisposable
         {
             stats.BeginFrame();
             double now = _clock.Elapsed.TotalSeconds;
-            float dt = (float)Math.Clamp(now - last, 0, MaxFrameSeconds);
+            float dt = Settings.RecordFolder != null ? WindowSettings.RecordFrameSeconds : (float)Math.Clamp(now - last, 0, MaxFrameSeconds);
             last = now;
 
             FollowWindowSize();
@@ -113,6 +113,7 @@ public sealed class RaylibHost : IDisposable
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
             _overlay.DrawFrameTimes(stats);
+            if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);
             _overlay.DrawNotice(now);
@@ -252,7 +253,7 @@ public sealed class RaylibHost : IDisposable
             keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, code => IsKeyDown(code) || IsKeyPressed(code)));
     }
 
-    private unsafe bool SaveScreenshot(string path)
+    private unsafe bool SaveScreenshot(string path, bool quiet = false)
     {
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
@@ -270,7 +271,7 @@ public sealed class RaylibHost : IDisposable
             string full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllBytes(full, new ReadOnlySpan<byte>(png, size));
-            Log.Info($"Saved the screenshot to {full}");
+            if (!quiet) Log.Info($"Saved the screenshot to {full}");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

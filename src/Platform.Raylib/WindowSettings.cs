@@ -29,6 +29,15 @@ public sealed class WindowSettings
     /// <summary>Whether the window opens where it was last time (false when the size or full screen was asked for).</summary>
     public bool RestorePlacement { get; init; }
 
+    /// <summary>
+    /// Where every frame is written as a numbered PNG, on a fixed clock of <see cref="RecordFrameSeconds"/> of game time a
+    /// frame whatever the real frame time, so that the frames make a steady film; null records nothing.
+    /// </summary>
+    public string? RecordFolder { get; init; }
+
+    /// <summary>Game seconds between two recorded frames: 30 frames a second.</summary>
+    public const float RecordFrameSeconds = 1f / 30f;
+
     /// <summary>Where F12 saves its screenshots (created on the first one); null saves none.</summary>
     public string? ScreenshotFolder { get; init; }
 

@@ -162,9 +162,7 @@ public sealed class CharacterManager : Component
     }
 
     /// <summary>Entry point for the superhero showcase's animation, which throws the hero's blade.</summary>
-    public void ThrowBatWing()
-    {
-    }
+    public void ThrowBatWing() => SuperHero.instance?.ThrowBatWing();
 
     /// <summary>Works out which weapon touched this combatant and answers it: damage, reaction, sound and outcome.</summary>
     public void OnHit(Collider other)

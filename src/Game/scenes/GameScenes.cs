@@ -20,6 +20,6 @@ public static class GameScenes
             .Add("Search", SearchScene.Build);
         foreach (var level in Levels) list.Add(level.name, level.Build);
         // Last, and never picked by the level rule: the stage kept for the girls showcase.
-        return list.Add("Stage", StageScene.Build);
+        return list.Add("Stage", StageScene.Build).AddNamed(SuperheroScene.Name, SuperheroScene.Build);
     }
 }

@@ -60,7 +60,11 @@ public sealed class WeaponWheelManager : Component
         pm = SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true)!;
     }
 
-    protected override void Start() => playercm = pm.playerCM;
+    // A showcase's wheel has no battle around it: only its scripted spins run.
+    protected override void Start()
+    {
+        if (pm != null) playercm = pm.playerCM;
+    }
 
     /// <summary>
     /// The spin button's operation, the player's spin: ticks that speed up and slow down again over 3 s, then 3 to 5

@@ -11,12 +11,21 @@ public class OptionsTests
         var o = Options.Parse(new[]
         {
             "--scene", "Stage", "--seed", "7", "--data-dir", "d", "--frames", "90", "--screenshot", "s.png",
-            "--window", "540x960", "--fullscreen", "--mute", "--stats",
+            "--window", "540x960", "--fullscreen", "--mute", "--stats", "--record", "film",
         });
+        Assert.Equal("film", o.Record);
         Assert.Equal(("Stage", 7, "d", 90, "s.png"), (o.Scene, o.Seed, o.DataDir, o.Frames, o.Screenshot));
         Assert.Equal((540, 960), o.Window);
         Assert.True(o.Fullscreen && o.Mute && o.Stats && !o.Headless);
         Assert.Equal("r.replay", Options.Parse(new[] { "--replay", "r.replay", "--headless" }).Replay);
+    }
+
+    [Fact]
+    public void A_showcase_opens_its_scene_as_the_start_scene()
+    {
+        foreach (var (shortName, scene) in ShowcaseScenes.ByShortName)
+            Assert.Equal(scene, Options.Parse(new[] { "--showcase", shortName }).Scene);
+        Assert.NotNull(GameScenes.Create().Find(ShowcaseScenes.ByShortName["superhero"]));
     }
 
     [Theory]
@@ -45,6 +54,9 @@ public class OptionsTests
     [InlineData("--weapons", "Knife,Spoon")]
     [InlineData("--weapons", "knife")]
     [InlineData("--weapons", ",")]
+    [InlineData("--headless", "--record", "film")]
+    [InlineData("--showcase", "Superhero")]
+    [InlineData("--showcase", "superhero", "--scene", "Stage")]
     [InlineData("--replay")]
     [InlineData("--replay", "r.replay", "--seed", "3")]
     [InlineData("--replay", "r.replay", "--autoplay")]

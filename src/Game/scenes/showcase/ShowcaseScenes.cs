@@ -1,0 +1,10 @@
+namespace Game;
+
+/// <summary>The scripted showcases by the short names the command line knows them by, with the scenes that hold them.</summary>
+public static class ShowcaseScenes
+{
+    public static readonly IReadOnlyDictionary<string, string> ByShortName = new Dictionary<string, string>
+    {
+        ["superhero"] = SuperheroScene.Name,
+    };
+}

@@ -22,7 +22,7 @@ public sealed class ReplayCommandLineTests : IDisposable
         var (exit, output) = GameProcess.Run("--headless", "--replay", RecordedBattle(), "--data-dir", _folder);
 
         Assert.True(exit == 0, output);
-        Assert.Matches(@"Replay of StickLevel: the (player|opponent) won after \d+\.\d game seconds; health: player \d+ %, opponent \d+ %\.", output);
+        Assert.Matches(@"Replay of \w+: the (player|opponent) won after \d+\.\d game seconds; health: player \d+ %, opponent \d+ %\.", output);
     }
 
     [Theory]

@@ -38,6 +38,17 @@ public static class BattleCanvas
 
     private static InGame Hud(HudWidgets w)
     {
+        var hud = HeadUpDisplay(w);
+        var cue = w.root.AddComponent<TurnCue>();
+        cue.hud = hud;
+        cue.turnTxt = w.turnTxt;
+        cue.weaponPill = w.weaponSelectedTxt.transform.parent!.sceneObject;
+        return hud;
+    }
+
+    /// <summary>The head-up display's component on its widgets: names, health bars, XP and the turn's weapon.</summary>
+    internal static InGame HeadUpDisplay(HudWidgets w)
+    {
         var hud = w.root.AddComponent<InGame>();
         hud.playerHealthBarImg = w.playerHealthBarImg;
         hud.enemyHealthBarImg = w.enemyHealthBarImg;
@@ -47,10 +58,6 @@ public static class BattleCanvas
         hud.enemyNameTxt = w.enemyNameTxt;
         hud.xpTxt = w.xpTxt;
         hud.weaponSelectedTxt = w.weaponSelectedTxt;
-        var cue = w.root.AddComponent<TurnCue>();
-        cue.hud = hud;
-        cue.turnTxt = w.turnTxt;
-        cue.weaponPill = w.weaponSelectedTxt.transform.parent!.sceneObject;
         return hud;
     }
 

@@ -24,8 +24,8 @@ public static class ReactionClips
     /// <summary>When being in love ends the turn, in seconds.</summary>
     public const float LoveEnd = 2.45f;
 
-    // Thrown back by the blow: chest open, arms flung forward.
-    private static readonly StickPose Struck = Stand with
+    /// <summary>Thrown back by the blow: chest open, arms flung forward.</summary>
+    internal static readonly StickPose Struck = Stand with
     {
         spine = Deg(-22),
         chest = Deg(-8),

@@ -15,15 +15,7 @@ public static class ShowcaseCanvas
         canvas.AddComponent<Platform.Canvas>();
         var ui = canvas.AddComponent<UIManager>();
         var w = BattleHudLayout.Build(canvas.transform);
-        var hud = w.root.AddComponent<InGame>();
-        hud.playerHealthBarImg = w.playerHealthBarImg;
-        hud.enemyHealthBarImg = w.enemyHealthBarImg;
-        hud.playerHealthTxt = w.playerHealthTxt;
-        hud.enemyHealthTxt = w.enemyHealthTxt;
-        hud.playerNameTxt = w.playerNameTxt;
-        hud.enemyNameTxt = w.enemyNameTxt;
-        hud.xpTxt = w.xpTxt;
-        hud.weaponSelectedTxt = w.weaponSelectedTxt;
+        var hud = BattleCanvas.HeadUpDisplay(w);
         w.playerNameTxt.text = leftName;
         w.enemyNameTxt.text = rightName;
         w.weaponSelectedTxt.text = "";

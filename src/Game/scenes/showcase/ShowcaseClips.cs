@@ -12,16 +12,7 @@ public static class ShowcaseClips
     /// <summary>When the throw clip lets each blade go, in seconds: more than a blade's 0.5 s flight apart, so that each blade lands before the next is thrown.</summary>
     public static readonly float[] WingReleases = [0.1f, 0.65f, 1.2f];
 
-    private static readonly StickPose Struck = Stand with
-    {
-        spine = Deg(-22),
-        chest = Deg(-8),
-        head = Deg(-22),
-        upperArmL = Deg(-110, 0, -20),
-        lowerArmL = Deg(-20),
-        upperArmR = Deg(-100, 0, 20),
-        lowerArmR = Deg(-25),
-    };
+    private static readonly StickPose Struck = ReactionClips.Struck;
 
     // Fists up in front of the chest, weight on the back foot.
     private static readonly StickPose Guard = Stand with

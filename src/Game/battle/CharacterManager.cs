@@ -212,6 +212,8 @@ public sealed class CharacterManager : Component
     private void HitByKick(Kick k)
     {
         k.sceneObject.tag = "Untagged";
+        // The kicker stops where its foot met the body rather than walking on into it.
+        Tweens.Kill(k.cm.transform);
         Stun();
         k.Invoke(nameof(Kick.GetBack), 0.35f);
         ReduceHealth(k.damageRate);

@@ -90,6 +90,34 @@ public class StickLevelSceneTests
         Assert.False(mark.sceneObject.activeInHierarchy);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kicker_stands_clear_of_the_body_it_kicks_throughout_the_kick(bool byPlayer)
+    {
+        var level = new StickLevel();
+        var pm = level.Pm;
+        var (kicker, victim) = byPlayer ? (pm.playerCM, pm.enemyCM) : (pm.enemyCM, pm.playerCM);
+        float clearance = ((CapsuleCollider)kicker.col).radius + ((CapsuleCollider)victim.col).radius;
+        level.Tester.RunFor(1f);
+        var wh = byPlayer ? pm.playerWH : pm.enemyWH;
+        wh.weaponEquipped = WeaponType.Kick;
+        pm.whosTurn = byPlayer ? TurnBase.Player : TurnBase.Enemy;
+        kicker.col.enabled = false;
+        victim.col.enabled = true;
+
+        wh.GetReadyForAction();
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < level.Tester.Host.FramesFor(2.5f); frame++)
+        {
+            level.Tester.Step();
+            closest = MathF.Min(closest, MathF.Abs(kicker.transform.position.X - victim.transform.position.X));
+        }
+
+        Assert.True(victim.health < 100, "the kick did not land");
+        Assert.True(closest > clearance, $"the kicker came within {closest} of the victim's centre; the bodies need {clearance}");
+    }
+
     [Fact]
     public void The_combatants_face_each_other_and_their_names_give_their_sides()
     {

@@ -43,6 +43,10 @@ public static class BattleCanvas
         cue.hud = hud;
         cue.turnTxt = w.turnTxt;
         cue.weaponPill = w.weaponSelectedTxt.transform.parent!.sceneObject;
+        var card = w.root.AddComponent<WeaponCard>();
+        card.hud = hud;
+        card.card = w.weaponCard;
+        card.icon = w.weaponCardIcon;
         return hud;
     }
 

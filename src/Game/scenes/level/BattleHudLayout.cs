@@ -6,7 +6,7 @@ namespace Game;
 
 /// <summary>
 /// Lays out the battle head-up display on the portrait canvas: a top band with each side's name and health bar with its
-/// percentage, "VS" between them and the XP below it, and the turn's weapon name under the stage.
+/// percentage, "VS" between them and the XP below it, and the turn's weapon name under the stage with its icon below.
 /// </summary>
 public static class BattleHudLayout
 {
@@ -14,6 +14,9 @@ public static class BattleHudLayout
     public const float BandHeight = 260;
 
     private static readonly Vector2 BarSize = new(420, 64);
+
+    /// <summary>Height of the weapon card's middle above the canvas's bottom edge.</summary>
+    private const float CardHeight = 370;
 
     /// <summary>Scale of the name labels, and the font size of a short name at that scale.</summary>
     private const float NameScale = 2, NameFontSize = 24;
@@ -38,6 +41,11 @@ public static class BattleHudLayout
         var xpImg = Backdrop("XpImg", band.transform, Top, new Vector2(-62, -180), new Vector2(60, 60), Color.White, Art(UiArt.Coin));
         var xp = Label("XpTxt", band.transform, Top, new Vector2(42, -178), new Vector2(140, 64), "0", 44, HudColors.Gold, TextAlignment.MiddleLeft);
 
+        // Under the pill, where the wheel stood: the acting weapon, large, on a soft light; made first, so the pill draws over it.
+        var card = Backdrop("WeaponCard", root, Bottom, new Vector2(0, CardHeight), new Vector2(640, 640), HudColors.CardGlow, Art(UiArt.SoftDot), Middle);
+        var cardIcon = Backdrop("WeaponCardIcon", card.transform, Middle, Vector2.Zero, new Vector2(420, 420), Color.White);
+        card.sceneObject.SetActive(false);
+
         var pillSize = new Vector2(780, 100);
         var pill = Backdrop("WeaponSelected", root, Bottom, new Vector2(0, 740), pillSize, HudColors.Pill, Panel(pillSize), Middle);
         var weapon = Label("WeaponSelectedTxt", pill.transform, Middle, Vector2.Zero, pillSize, TurnCue.SpinPrompt, 64, HudColors.Text);
@@ -47,7 +55,8 @@ public static class BattleHudLayout
         var cue = Backdrop("TurnCue", root, Top, new Vector2(0, -BandHeight - 12), cueSize, HudColors.Band, Panel(cueSize));
         var turn = Label("TurnTxt", cue.transform, Middle, Vector2.Zero, cueSize, TurnCue.YourTurn, 50, HudColors.Gold);
 
-        return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg, turn);
+        return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg, turn,
+            card.sceneObject, cardIcon);
     }
 
     // One side's name over its health bar; inward is +1 on the left, -1 on the right.

@@ -8,6 +8,10 @@ public static class HudColors
     /// <summary>The top band: opaque, so that the clouds never show through behind names and bars.</summary>
     public static readonly Color Band = new(0.12f, 0.16f, 0.3f);
     public static readonly Color Pill = new(0.05f, 0.07f, 0.16f, 0.45f);
+
+    /// <summary>The soft light under the acting weapon's icon: faint, so that the stage shows through.</summary>
+    public static readonly Color CardGlow = new(1f, 1f, 0.9f, 0.45f);
+
     public static readonly Color Text = Color.White;
     public static readonly Color Gold = new(1f, 0.82f, 0.25f);
     public static readonly Color Ink = new(0.16f, 0.17f, 0.24f);

@@ -9,6 +9,10 @@ public sealed class AnimationClip
     private readonly Dictionary<string, BoneTrack> _byPath = new();
     private readonly List<AnimationEvent> _events = new();
 
+    /// <summary>
+    /// Makes an empty clip of <paramref name="lengthSeconds"/> seconds (negative throws); keys and events must lie
+    /// within it.
+    /// </summary>
     public AnimationClip(string name, float lengthSeconds, bool loop = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(lengthSeconds);
@@ -17,18 +21,22 @@ public sealed class AnimationClip
         this.loop = loop;
     }
 
+    /// <summary>The clip's name, used in warnings about missing bones and event methods.</summary>
     public string name { get; }
 
     /// <summary>Length in seconds.</summary>
     public float length { get; }
 
+    /// <summary>Whether playback wraps around at the end; otherwise the last pose is held.</summary>
     public bool loop { get; }
 
+    /// <summary>One track per keyed bone, in the order the bones were first keyed.</summary>
     public IReadOnlyList<BoneTrack> tracks => _tracks;
 
     /// <summary>Events sorted by time (events at one time keep the order they were added in).</summary>
     public IReadOnlyList<AnimationEvent> events => _events;
 
+    /// <summary>The track of a bone path, or null when the clip never keys that bone.</summary>
     public BoneTrack? FindTrack(string bonePath) => _byPath.GetValueOrDefault(bonePath);
 
     /// <summary>Keys the local rotations (Euler degrees) of several bones at <paramref name="time"/> seconds.</summary>

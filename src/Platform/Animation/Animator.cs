@@ -36,23 +36,40 @@ public sealed class Animator : Component
     /// <summary>Playback speed multiplier for every state (0 pauses, crossfades included).</summary>
     public float speed { get; set; } = 1f;
 
+    /// <summary>
+    /// Sets a trigger; it stays set until a transition that needs it fires or it is reset. An unknown name logs a
+    /// warning once.
+    /// </summary>
     public void SetTrigger(string parameterName) => Write(parameterName, AnimatorParameterType.Trigger, 1f);
 
+    /// <summary>Clears a trigger that no transition has consumed yet.</summary>
     public void ResetTrigger(string parameterName) => Write(parameterName, AnimatorParameterType.Trigger, 0f);
 
     /// <summary>Whether a trigger is set and not yet consumed by a transition.</summary>
     public bool IsTriggerSet(string parameterName) => Read(parameterName, AnimatorParameterType.Trigger) != 0f;
 
+    /// <summary>
+    /// Sets a bool parameter; an unknown name, or one of another type, logs a warning once and changes nothing.
+    /// </summary>
     public void SetBool(string parameterName, bool value) => Write(parameterName, AnimatorParameterType.Bool, value ? 1f : 0f);
 
+    /// <summary>The bool parameter's value; false (and a warning once) when the controller has no such bool.</summary>
     public bool GetBool(string parameterName) => Read(parameterName, AnimatorParameterType.Bool) != 0f;
 
+    /// <summary>
+    /// Sets a float parameter; an unknown name, or one of another type, logs a warning once and changes nothing.
+    /// </summary>
     public void SetFloat(string parameterName, float value) => Write(parameterName, AnimatorParameterType.Float, value);
 
+    /// <summary>The float parameter's value; 0 (and a warning once) when the controller has no such float.</summary>
     public float GetFloat(string parameterName) => Read(parameterName, AnimatorParameterType.Float);
 
+    /// <summary>
+    /// Sets an int parameter; an unknown name, or one of another type, logs a warning once and changes nothing.
+    /// </summary>
     public void SetInteger(string parameterName, int value) => Write(parameterName, AnimatorParameterType.Int, value);
 
+    /// <summary>The int parameter's value; 0 (and a warning once) when the controller has no such int.</summary>
     public int GetInteger(string parameterName) => (int)Read(parameterName, AnimatorParameterType.Int);
 
     /// <summary>Jumps to a state at once, at a normalised time (0 = start); it poses on the next animation update.</summary>
@@ -64,6 +81,7 @@ public sealed class Animator : Component
     /// <summary>The current state's name, or null without a controller or states.</summary>
     public string? GetCurrentStateName() => EnsureState() ? _state!.name : null;
 
+    /// <summary>Whether the current state has this name (false without a controller).</summary>
     public bool IsInState(string stateName) => GetCurrentStateName() == stateName;
 
     /// <summary>Time in the current state over its clip length: 1 is the end of the first pass, 2 of the second.</summary>
@@ -72,12 +90,19 @@ public sealed class Animator : Component
     /// <summary>True while a crossfade into the current state is running.</summary>
     public bool isInTransition => _fade.active;
 
+    /// <summary>Joins the world's animation updates, behind the animators already playing.</summary>
     protected override void OnEnable() => world.Animation.Register(this);
 
+    /// <summary>Leaves the animation updates; the bones keep the last pose.</summary>
     protected override void OnDisable() => world.Animation.Unregister(this);
 
+    /// <summary>Leaves the animation updates.</summary>
     protected override void OnDestroy() => world.Animation.Unregister(this);
 
+    /// <summary>
+    /// A clone shares the controller but nothing else: it joins afresh, binds its own bones and restarts in the default
+    /// state.
+    /// </summary>
     protected override void OnCloned(Component original)
     {
         registered = false;

@@ -9,13 +9,16 @@ public readonly record struct AnimatorCondition(string parameter, AnimatorCondit
     /// <summary>The bool parameter is false.</summary>
     public static AnimatorCondition IfNot(string parameter) => new(parameter, AnimatorConditionMode.IfNot, 0f);
 
+    /// <summary>The float or int parameter is strictly above the threshold.</summary>
     public static AnimatorCondition Greater(string parameter, float threshold) => new(parameter, AnimatorConditionMode.Greater, threshold);
 
+    /// <summary>The float or int parameter is strictly below the threshold.</summary>
     public static AnimatorCondition Less(string parameter, float threshold) => new(parameter, AnimatorConditionMode.Less, threshold);
 
     /// <summary>The int parameter equals the value.</summary>
     public static AnimatorCondition Equal(string parameter, int value) => new(parameter, AnimatorConditionMode.Equal, value);
 
+    /// <summary>The int parameter differs from the value.</summary>
     public static AnimatorCondition NotEqual(string parameter, int value) => new(parameter, AnimatorConditionMode.NotEqual, value);
 
     internal bool Holds(float value) => mode switch

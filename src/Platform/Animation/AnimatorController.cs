@@ -13,10 +13,14 @@ public sealed class AnimatorController
     private readonly Dictionary<string, int> _parameterIndex = new();
     private readonly List<AnimatorTransition> _anyState = new();
 
+    /// <summary>Makes an empty controller; the name shows in its error messages.</summary>
     public AnimatorController(string name = "Controller") => this.name = name;
 
+    /// <summary>The controller's name, used in error messages.</summary>
     public string name { get; }
+    /// <summary>The states in the order they were added.</summary>
     public IReadOnlyList<AnimatorState> states => _states;
+    /// <summary>The parameters in the order they were declared; an animator starts with their default values.</summary>
     public IReadOnlyList<AnimatorParameter> parameters => _parameters;
 
     /// <summary>Transitions from Any State, checked before those of the current state.</summary>
@@ -25,6 +29,10 @@ public sealed class AnimatorController
     /// <summary>The state an animator starts in: the first one added unless set.</summary>
     public AnimatorState? defaultState { get; private set; }
 
+    /// <summary>
+    /// Adds a state playing <paramref name="clip"/> at <paramref name="speed"/> times its pace; the first state added
+    /// is the default. Throws on an empty or taken name.
+    /// </summary>
     public AnimatorState AddState(string stateName, AnimationClip clip, float speed = 1f)
     {
         ArgumentException.ThrowIfNullOrEmpty(stateName);
@@ -37,18 +45,24 @@ public sealed class AnimatorController
         return state;
     }
 
+    /// <summary>Makes another state the one animators start in; throws when there is no such state.</summary>
     public void SetDefaultState(string stateName) => defaultState = RequireState(stateName);
 
+    /// <summary>The state of that name, or null.</summary>
     public AnimatorState? FindState(string stateName) => _stateByName.GetValueOrDefault(stateName);
 
+    /// <summary>Declares a trigger parameter (starts unset). Throws when the name is empty or taken.</summary>
     public AnimatorController AddTrigger(string parameterName) => AddParameter(parameterName, AnimatorParameterType.Trigger, 0f);
 
+    /// <summary>Declares a bool parameter. Throws when the name is empty or taken.</summary>
     public AnimatorController AddBool(string parameterName, bool defaultValue = false) =>
         AddParameter(parameterName, AnimatorParameterType.Bool, defaultValue ? 1f : 0f);
 
+    /// <summary>Declares a float parameter. Throws when the name is empty or taken.</summary>
     public AnimatorController AddFloat(string parameterName, float defaultValue = 0f) =>
         AddParameter(parameterName, AnimatorParameterType.Float, defaultValue);
 
+    /// <summary>Declares an int parameter. Throws when the name is empty or taken.</summary>
     public AnimatorController AddInt(string parameterName, int defaultValue = 0) =>
         AddParameter(parameterName, AnimatorParameterType.Int, defaultValue);
 

@@ -12,7 +12,9 @@ public sealed class AnimatorState
         this.speed = speed;
     }
 
+    /// <summary>The state's name, unique in its controller.</summary>
     public string name { get; }
+    /// <summary>The clip the state plays.</summary>
     public AnimationClip clip { get; }
 
     /// <summary>Playback speed multiplier (1 = the clip's own pace; negative counts as 0).</summary>

@@ -25,7 +25,9 @@ public sealed class AnimatorTransition
 
     /// <summary>The state it leaves, or null for an Any State transition.</summary>
     public AnimatorState? from { get; }
+    /// <summary>The state it enters.</summary>
     public AnimatorState to { get; }
+    /// <summary>The trigger it needs (consumed when it fires), or null.</summary>
     public string? trigger { get; }
 
     /// <summary>Normalised time of the current state at which it may fire (1 = end of the clip), or null.</summary>
@@ -34,6 +36,7 @@ public sealed class AnimatorTransition
     /// <summary>Crossfade length in seconds (0 = cut).</summary>
     public float durationSeconds { get; }
 
+    /// <summary>Conditions that must all hold for it to fire.</summary>
     public IReadOnlyList<AnimatorCondition> conditions => _conditions;
 
     /// <summary>

@@ -14,9 +14,15 @@ public sealed class BoneTrack
     /// <summary>Bone path relative to the animator's object, e.g. "Hips/Spine".</summary>
     public string path { get; }
 
+    /// <summary>Rotation keys sorted by time; a key set again at the same time replaced the old one.</summary>
     public IReadOnlyList<TimedKey<Quaternion>> rotations => _rotations;
+    /// <summary>Position keys sorted by time; empty when the clip leaves the bone's position alone.</summary>
     public IReadOnlyList<TimedKey<Vector3>> positions => _positions;
+    /// <summary>Whether the clip keys this bone's rotation.</summary>
     public bool hasRotation => _rotations.Count > 0;
+    /// <summary>
+    /// Whether the clip keys this bone's position; if not, playing the clip leaves the position as it is.
+    /// </summary>
     public bool hasPosition => _positions.Count > 0;
 
     internal void SetRotation(float time, Quaternion rotation) => Insert(_rotations, time, Quaternion.Normalize(rotation));

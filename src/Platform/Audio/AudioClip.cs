@@ -1,3 +1,4 @@
+#pragma warning disable CS1591
 namespace Platform;
 
 /// <summary>A sound as mono float samples in [-1, 1]; the game synthesises its clips in code.</summary>

@@ -12,12 +12,19 @@ public sealed class GameClock
     /// <summary>Game seconds of the current frame (the fixed step while physics runs).</summary>
     public float deltaTime => inFixedStep ? fixedDeltaTime : _frameDelta;
 
+    /// <summary>Real seconds of the current frame.</summary>
     public float unscaledDeltaTime { get; private set; }
+    /// <summary>Game seconds since the world began, in full precision.</summary>
     public double timeAsDouble { get; private set; }
+    /// <summary>Real seconds since the world began, in full precision.</summary>
     public double unscaledTimeAsDouble { get; private set; }
+    /// <summary>Game seconds since the world began.</summary>
     public float time => (float)timeAsDouble;
+    /// <summary>Real seconds since the world began.</summary>
     public float unscaledTime => (float)unscaledTimeAsDouble;
+    /// <summary>Game seconds covered by the fixed steps run so far.</summary>
     public double fixedTimeAsDouble { get; private set; }
+    /// <summary>Frames begun since the world began.</summary>
     public int frameCount { get; private set; }
 
     internal bool inFixedStep;

@@ -1,6 +1,15 @@
 namespace Platform;
 
-public enum LogLevel { Info, Warning, Error }
+/// <summary>How serious a log message is.</summary>
+public enum LogLevel
+{
+    /// <summary>An ordinary message.</summary>
+    Info,
+    /// <summary>Something went wrong but the game goes on as meant.</summary>
+    Warning,
+    /// <summary>A fault: something the game needed did not happen.</summary>
+    Error,
+}
 
 /// <summary>The game's message log: ordinary messages, warnings and errors, to standard error and an optional file.</summary>
 public sealed class Logger : IDisposable
@@ -16,11 +25,17 @@ public sealed class Logger : IDisposable
     /// <summary>Keeps every message in memory for tests and summaries.</summary>
     public bool Keep { get; set; }
 
+    /// <summary>Errors written since the logger was made.</summary>
     public int ErrorCount { get; private set; }
+    /// <summary>Warnings written since the logger was made.</summary>
     public int WarningCount { get; private set; }
 
+    /// <summary>Every message written while <see cref="Keep"/> was on, in order.</summary>
     public IReadOnlyList<(LogLevel level, string message)> Entries => _recent;
 
+    /// <summary>
+    /// Raised after every message, with its level and text (without the "Warning: " or "Error: " prefix).
+    /// </summary>
     public event Action<LogLevel, string>? Written;
 
     /// <summary>Also appends every message to <paramref name="path"/>; a file that cannot be opened or written is reported once.</summary>
@@ -40,10 +55,17 @@ public sealed class Logger : IDisposable
         }
     }
 
+    /// <summary>Writes an ordinary message.</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
+    /// <summary>Writes a warning, prefixed "Warning: ".</summary>
     public void Warning(string message) => Write(LogLevel.Warning, message);
+    /// <summary>Writes an error, prefixed "Error: ".</summary>
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>
+    /// Counts the message, keeps it if asked, and writes it to standard error and the log file (with a time stamp); a
+    /// log file that fails is dropped and the game goes on.
+    /// </summary>
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Error) ErrorCount++;
@@ -72,6 +94,7 @@ public sealed class Logger : IDisposable
         Written?.Invoke(level, message);
     }
 
+    /// <summary>Closes the log file; later messages still reach standard error.</summary>
     public void Dispose() => CloseFile();
 
     // Closes the stream under the writer: the writer would try again to write what failed, and throw.

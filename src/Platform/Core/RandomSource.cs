@@ -7,10 +7,13 @@ public sealed class RandomSource
 {
     private Random _random;
 
+    /// <summary>A source whose draws repeat for the same seed.</summary>
     public RandomSource(int seed) => _random = new Random(seed);
 
+    /// <summary>A source seeded from the clock, different every run.</summary>
     public RandomSource() => _random = new Random();
 
+    /// <summary>Starts the draws over as a new source of this seed would.</summary>
     public void Reseed(int seed) => _random = new Random(seed);
 
     /// <summary>An integer from <paramref name="min"/> up to <paramref name="maxExclusive"/> - 1; min when the range is empty.</summary>

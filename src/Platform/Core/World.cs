@@ -23,6 +23,9 @@ public sealed class World : IDisposable
     private double _fixedAccumulator;
     private readonly Dictionary<Type, object> _state = new();
 
+    /// <summary>
+    /// Makes an empty world on the host's services, with no scene loaded; it is not current until entered.
+    /// </summary>
     public World(WorldServices services)
     {
         Log = services.Log;
@@ -91,24 +94,43 @@ public sealed class World : IDisposable
         if (_current == this) _current = null;
     }
 
+    /// <summary>Game and real time of this world.</summary>
     public GameClock Time { get; } = new();
+    /// <summary>The world's message log.</summary>
     public Logger Log { get; }
+    /// <summary>The world's one random source.</summary>
     public RandomSource Random { get; }
+    /// <summary>Where preferences are read and saved.</summary>
     public IPreferenceStore Prefs { get; }
+    /// <summary>Where audio sources play.</summary>
     public IAudioOutput Audio { get; }
+    /// <summary>Screen size and safe area.</summary>
     public ScreenInfo Screen { get; }
+    /// <summary>Pointer (mouse or touch) state the host reports each frame.</summary>
     public PointerState Pointer { get; } = new();
+    /// <summary>Keys the host reports each frame.</summary>
     public KeyboardState Keyboard { get; } = new();
+    /// <summary>Every living scene object, for searches by name, tag or type.</summary>
     public ObjectRegistry Objects { get; }
+    /// <summary>Awake, enable, Start, updates and destruction of components.</summary>
     public Lifecycle Lifecycle { get; }
+    /// <summary>Makes copies of objects with their components.</summary>
     public Cloner Cloner { get; }
+    /// <summary>Delayed calls and sequences of components.</summary>
     public Scheduler Scheduler { get; }
+    /// <summary>Tweens in flight.</summary>
     public TweenRunner Tweens { get; }
+    /// <summary>Rigid bodies, colliders, joints, triggers and ray casts.</summary>
     public PhysicsWorld Physics { get; }
+    /// <summary>The animators playing.</summary>
     public AnimationSystem Animation { get; }
+    /// <summary>The particle effects playing.</summary>
     public ParticleRunner Particles { get; }
+    /// <summary>What the host draws: renderers, cameras and lights.</summary>
     public RenderRegistry Rendering { get; }
+    /// <summary>Canvases and the pointer's routing to their widgets.</summary>
     public UiSystem Ui { get; }
+    /// <summary>Loads scenes from the build list, at the end of the frame that asks.</summary>
     public SceneManager Scenes { get; }
 
     /// <summary>
@@ -146,6 +168,7 @@ public sealed class World : IDisposable
     /// <summary>Set when the game asks to quit.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Asks the host to quit after this frame; the world itself runs on.</summary>
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Runs one frame of <paramref name="realSeconds"/> real time, in the engine's fixed order.</summary>

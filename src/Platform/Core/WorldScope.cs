@@ -12,6 +12,7 @@ public readonly struct WorldScope : IDisposable
         _previous = previous;
     }
 
+    /// <summary>Makes the world that was current before the <see cref="World.Enter"/> current again.</summary>
     public void Dispose()
     {
         if (_entered != null) World.Leave(_entered, _previous);

@@ -26,7 +26,9 @@ public sealed class Scheduler
 
     internal Scheduler(World world) => _world = world;
 
+    /// <summary>Delayed and repeating calls still waiting to fire.</summary>
     public int PendingCalls => _calls.Count(c => !c.cancelled);
+    /// <summary>Sequences still running.</summary>
     public int RunningSequences => _sequences.Count(s => !s.isDone);
 
     internal void Invoke(Component owner, string methodName, float delay, float repeat)

@@ -14,8 +14,11 @@ public sealed class Sequence
         _stack.Push(routine);
     }
 
+    /// <summary>The component that started it; its object's deactivation or destruction stops the sequence.</summary>
     public Component owner { get; }
+    /// <summary>The method name it was started by, or null for one started from an iterator.</summary>
     public string? name { get; }
+    /// <summary>Set once it has run to its end or been stopped.</summary>
     public bool isDone { get; private set; }
 
     internal double resumeAt;
@@ -23,6 +26,7 @@ public sealed class Sequence
     internal Func<bool>? waitCondition;
     internal Sequence? waitFor;
 
+    /// <summary>Ends the sequence before its next step; sequences waiting on it go on.</summary>
     public void Stop() => isDone = true;
 
     /// <summary>Runs the sequence up to its next wait. Returns false when it has ended.</summary>

@@ -6,6 +6,7 @@ namespace Platform;
 /// </summary>
 public readonly record struct ColorGradient(Color start, Color end, float holdUntil = 0f)
 {
+    /// <summary>One colour for the whole life.</summary>
     public static implicit operator ColorGradient(Color constant) => new(constant, constant);
 
     /// <summary>The colour at <paramref name="t"/> from 0 (birth) to 1 (death).</summary>

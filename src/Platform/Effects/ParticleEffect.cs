@@ -46,6 +46,7 @@ public sealed class ParticleEffect : Component
     /// <summary>Spin in degrees per second.</summary>
     public MinMax angularSpeed = 0f;
 
+    /// <summary>Colour (alpha included) over each particle's life.</summary>
     public ColorGradient colorOverLifetime = Color.White;
 
     /// <summary>Size multiplier reached at the end of a particle's life (1 = no change), blended from 1.</summary>
@@ -54,6 +55,7 @@ public sealed class ParticleEffect : Component
     /// <summary>Downward (world -y) acceleration in world units per second squared.</summary>
     public float gravity;
 
+    /// <summary>Where particles are born and which way they head.</summary>
     public EmitShape shape = EmitShape.Sphere;
 
     /// <summary>Radius in world units of the sphere, hemisphere or cone base (0 = a point).</summary>
@@ -68,6 +70,7 @@ public sealed class ParticleEffect : Component
     /// <summary>Emission direction of the hemisphere, cone and box shapes, in the effect's local space.</summary>
     public Vector3 direction = Vector3.UnitY;
 
+    /// <summary>Whether live particles stay where they were emitted or follow the effect's transform.</summary>
     public SimulationSpace simulationSpace = SimulationSpace.World;
 
     /// <summary>Emission pauses while this many particles are alive.</summary>
@@ -112,13 +115,16 @@ public sealed class ParticleEffect : Component
         world.Particles.Remove(this);
     }
 
+    /// <summary>Plays if <see cref="playOnAwake"/>.</summary>
     protected override void OnEnable()
     {
         if (playOnAwake) Play();
     }
 
+    /// <summary>Stops and clears every particle.</summary>
     protected override void OnDisable() => Stop(clear: true);
 
+    /// <summary>A clone copies the settings only: it is not playing and has no particles.</summary>
     protected override void OnCloned(Component original)
     {
         registered = false;

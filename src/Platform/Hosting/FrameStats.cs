@@ -12,8 +12,12 @@ public sealed class FrameStats
     /// <summary>Milliseconds from process start to the first frame shown.</summary>
     public double StartupMs { get; private set; } = -1;
 
+    /// <summary>Frames ended so far.</summary>
     public int Frames => _frameCpuMs.Count;
 
+    /// <summary>
+    /// Starts timing a frame's CPU work; the first call starts the run's clock for <see cref="Fps"/>.
+    /// </summary>
     public void BeginFrame()
     {
         if (!_run.IsRunning) _run.Start();
@@ -30,8 +34,13 @@ public sealed class FrameStats
     /// <summary>CPU milliseconds of the last frame ended.</summary>
     public double LastFrameCpuMs => _frameCpuMs.Count > 0 ? _frameCpuMs[^1] : 0;
 
+    /// <summary>Frames ended per second of the run since its first frame began.</summary>
     public double Fps => _run.Elapsed.TotalSeconds > 0 ? Frames / _run.Elapsed.TotalSeconds : 0;
 
+    /// <summary>
+    /// The CPU time per frame, in milliseconds, that <paramref name="p"/> per cent of the frames stayed at or below (0
+    /// before any frame).
+    /// </summary>
     public double Percentile(double p)
     {
         if (_frameCpuMs.Count == 0) return 0;

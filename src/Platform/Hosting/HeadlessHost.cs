@@ -6,6 +6,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Canvas-sized screen so that canvas units and pixels agree.</summary>
     public const int ScreenWidth = 1080, ScreenHeight = 1920;
 
+    /// <summary>
+    /// A host around a new world on <paramref name="scenes"/>, seeded with <paramref name="seed"/>; without a store or
+    /// log it keeps preferences in memory and the log's messages for the caller (not on standard error). No scene is
+    /// loaded yet.
+    /// </summary>
     public HeadlessHost(SceneBuildList scenes, int seed, IPreferenceStore? prefs = null, Logger? log = null, float frameSeconds = 1f / 60f)
     {
         FrameSeconds = frameSeconds;
@@ -22,7 +27,9 @@ public sealed class HeadlessHost : IDisposable
         });
     }
 
+    /// <summary>The world it runs; the host owns it.</summary>
     public World World { get; }
+    /// <summary>The sounds the game started and stopped.</summary>
     public RecordingAudio Audio { get; }
 
     /// <summary>Real seconds that one frame lasts (1/60 by default).</summary>
@@ -34,6 +41,10 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Frees the world.</summary>
     public void Dispose() => World.Dispose();
 
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames of <see cref="FrameSeconds"/> each (a replay's recorded times when the
+    /// driver is one), asking the driver before each.
+    /// </summary>
     public void Step(int frames = 1)
     {
         // The driver reads the game as a player would see it (its store, its objects): the world is current for it too.

@@ -4,5 +4,6 @@ namespace Platform;
 public sealed class LoggedErrorException(IReadOnlyList<string> errors) : Exception(
     $"{errors.Count} error(s) logged that the test does not expect (call ExpectError if it does):\n" + string.Join("\n", errors))
 {
+    /// <summary>The unexpected error messages, in the order they were logged.</summary>
     public IReadOnlyList<string> Errors { get; } = errors;
 }

@@ -16,22 +16,29 @@ public sealed class RecordingAudio : IAudioOutput
     /// <summary>Clip names in the order they were started.</summary>
     public List<string> Played { get; } = new();
 
+    /// <summary>Clip names in the order they were stopped (stops of sources that were not playing included).</summary>
     public List<string> Stopped { get; } = new();
 
+    /// <summary>
+    /// Records the clip's name and counts it as playing for its length at its pitch, or for ever when it loops.
+    /// </summary>
     public void Play(AudioSource source)
     {
         Played.Add(source.clip?.name ?? "");
         _endsAt[source] = source.loop ? double.PositiveInfinity : _now() + (source.clip?.length ?? 0) / Math.Max(0.01f, MathF.Abs(source.pitch));
     }
 
+    /// <summary>Records the clip's name and ends its sound.</summary>
     public void Stop(AudioSource source)
     {
         Stopped.Add(source.clip?.name ?? "");
         _endsAt.Remove(source);
     }
 
+    /// <summary>Whether the source's sound has not run its length yet; a pause holds it.</summary>
     public bool IsPlaying(AudioSource source) => _endsAt.TryGetValue(source, out var end) && (_now() < end || Paused && _pausedAt < end);
 
+    /// <inheritdoc/>
     public void SetPaused(bool paused)
     {
         if (paused == Paused) return;

@@ -22,6 +22,11 @@ public sealed class SceneTester : IDisposable
     private bool _disposed;
     private int _errorsChecked;
 
+    /// <summary>Opens a headless game, enters its world and loads <paramref name="sceneName"/> at once.</summary>
+    /// <param name="scenes">The scenes the game can load.</param>
+    /// <param name="sceneName">The scene loaded first.</param>
+    /// <param name="seed">Seed of the world's random source.</param>
+    /// <param name="prefs">The preference store; a fresh one in memory when null.</param>
     /// <param name="expectedErrors">Parts of errors the scene's loading is expected to log (see <see cref="ExpectError"/>).</param>
     public SceneTester(SceneBuildList scenes, string sceneName, int seed = 1, IPreferenceStore? prefs = null, params string[] expectedErrors)
     {
@@ -34,11 +39,16 @@ public sealed class SceneTester : IDisposable
         CheckErrors();
     }
 
+    /// <summary>The headless host the tester steps.</summary>
     public HeadlessHost Host { get; }
+    /// <summary>The world under test, current while the tester is open.</summary>
     public World World => Host.World;
+    /// <summary>The preference store the game reads and saves, for a test to look into or fill beforehand.</summary>
     public IPreferenceStore Prefs { get; }
+    /// <summary>The world's log, which keeps every message.</summary>
     public Logger Log => World.Log;
 
+    /// <summary>Clip names in the order the game started them.</summary>
     public IReadOnlyList<string> SoundsPlayed => Host.Audio.Played;
 
     /// <summary>Every error logged so far, expected or not.</summary>
@@ -47,6 +57,9 @@ public sealed class SceneTester : IDisposable
     /// <summary>Allows errors containing <paramref name="part"/> from now on, for a test that provokes them on purpose.</summary>
     public void ExpectError(string part) => _expectedErrors.Add(part);
 
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames, failing at the end of the first one that logs an unexpected error.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -56,6 +69,7 @@ public sealed class SceneTester : IDisposable
         }
     }
 
+    /// <summary>Runs frames for <paramref name="seconds"/> of real time, failing on an unexpected error.</summary>
     public void RunFor(float seconds) => Step(Host.FramesFor(seconds));
 
     /// <summary>Steps until the condition holds; fails the calling test with a message on time-out.</summary>
@@ -157,11 +171,20 @@ public sealed class SceneTester : IDisposable
     public void PressButton(string objectName) =>
         PressButton(Get(objectName).GetComponent<Button>() ?? throw new InvalidOperationException($"'{objectName}' has no button."));
 
+    /// <summary>The first living object of that name, active or not, or null.</summary>
     public SceneObject? Find(string name) => World.Objects.All.FirstOrDefault(o => o.name == name);
 
+    /// <summary>The first living object of that name; throws when there is none.</summary>
     public SceneObject Get(string name) => Find(name) ?? throw new InvalidOperationException($"No object named '{name}'.");
 
+    /// <summary>
+    /// The first component (or object) of type <typeparamref name="T"/>, or null; inactive ones count unless told
+    /// otherwise.
+    /// </summary>
     public T? Find<T>(bool includeInactive = true) where T : class => World.Objects.FindOfType<T>(includeInactive);
 
+    /// <summary>
+    /// Every component of type <typeparamref name="T"/> in creation order; ones on inactive objects count unless told otherwise.
+    /// </summary>
     public List<T> FindAll<T>(bool includeInactive = true) where T : class => World.Objects.FindAllOfType<T>(includeInactive);
 }

@@ -7,8 +7,11 @@ public static class Input
 {
     private static PointerState Pointer => World.Current.Pointer;
 
+    /// <summary>Whether the pointer went down this frame.</summary>
     public static bool pointerPressed => Pointer.pressedThisFrame;
+    /// <summary>Whether the pointer is down.</summary>
     public static bool pointerHeld => Pointer.held;
+    /// <summary>Whether the pointer came up this frame.</summary>
     public static bool pointerReleased => Pointer.releasedThisFrame;
 
     /// <summary>Pointer position in screen pixels, origin bottom-left.</summary>

@@ -6,8 +6,10 @@ public sealed class KeyboardState
     private readonly HashSet<Key> _held = new();
     private readonly HashSet<Key> _pressed = new();
 
+    /// <summary>Whether the key is down now.</summary>
     public bool IsHeld(Key key) => _held.Contains(key);
 
+    /// <summary>Whether the key went down this frame; cleared at the end of every frame.</summary>
     public bool WasPressedThisFrame(Key key) => _pressed.Contains(key);
 
     /// <summary>Hosts report a key before a frame; a press is derived from the change in <paramref name="isDown"/>.</summary>

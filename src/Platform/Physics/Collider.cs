@@ -93,10 +93,15 @@ public abstract class Collider : Component
     // Numbered when it joins an object (a clone too), in its own world's order.
     private protected override void OnAttached() => creationOrder = world.Physics.NextColliderOrder();
 
+    /// <summary>
+    /// Joins the simulation, which takes it in before its next step or query, on the body found then.
+    /// </summary>
     protected override void OnEnable() => world.Physics.Register(this);
 
+    /// <summary>Leaves the simulation at once.</summary>
     protected override void OnDisable() => world.Physics.Unregister(this);
 
+    /// <summary>A clone builds its own shape when it joins the simulation.</summary>
     protected override void OnCloned(Component original)
     {
         _shapeTransform = null;

@@ -25,9 +25,12 @@ public abstract class Joint : Component
     internal abstract Constraint[] Create(Jitter2.World simulation, Jitter2.Dynamics.RigidBody own, Jitter2.Dynamics.RigidBody other,
         Vector3 worldAnchor, Quaternion ownRotation);
 
+    /// <summary>Joins the simulation at the next fixed step, which reads its fields then.</summary>
     protected override void OnEnable() => world.Physics.Register(this);
 
+    /// <summary>Leaves the simulation; the bodies move freely again.</summary>
     protected override void OnDisable() => world.Physics.Unregister(this);
 
+    /// <summary>A clone makes its own constraint when it joins the simulation.</summary>
     protected override void OnCloned(Component original) => link = null;
 }

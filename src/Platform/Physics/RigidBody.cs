@@ -46,6 +46,7 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>Whether world gravity pulls a simulated body.</summary>
     public bool useGravity
     {
         get => _useGravity;
@@ -188,10 +189,13 @@ public sealed class RigidBody : Component
     /// <summary>True while a simulated body rests and the simulation skips it.</summary>
     public bool IsSleeping() => Simulated() is { } b && !b.IsActive;
 
+    /// <summary>Joins the simulation where its transform stands.</summary>
     protected override void OnEnable() => world.Physics.Register(this);
 
+    /// <summary>Leaves the simulation; when switched on again it starts at rest.</summary>
     protected override void OnDisable() => world.Physics.Unregister(this);
 
+    /// <summary>A clone copies the settings and makes its own body in the simulation.</summary>
     protected override void OnCloned(Component original)
     {
         registered = false;

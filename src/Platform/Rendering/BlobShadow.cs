@@ -19,7 +19,9 @@ public sealed class BlobShadow : Component
         return 1f / (1f + 0.35f * h);
     }
 
+    /// <summary>Starts being drawn.</summary>
     protected override void OnEnable() => world.Rendering.shadows.Add(this);
 
+    /// <summary>Stops being drawn.</summary>
     protected override void OnDisable() => world.Rendering.shadows.Remove(this);
 }

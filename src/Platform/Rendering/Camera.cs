@@ -47,6 +47,7 @@ public sealed class Camera : Component
     public Vector3 ScreenToViewportPoint(Vector3 screenPoint) =>
         new(screenPoint.X / Math.Max(1, pixelWidth), screenPoint.Y / Math.Max(1, pixelHeight), screenPoint.Z);
 
+    /// <summary>A viewport point (0..1 across the screen) as screen pixels, origin bottom-left; z is kept.</summary>
     public Vector3 ViewportToScreenPoint(Vector3 viewportPoint) =>
         new(viewportPoint.X * pixelWidth, viewportPoint.Y * pixelHeight, viewportPoint.Z);
 
@@ -74,7 +75,9 @@ public sealed class Camera : Component
         return new Vector3((viewport.X * 2 - 1) * t * aspect, (viewport.Y * 2 - 1) * t, 1);
     }
 
+    /// <summary>Joins the cameras that may be the main one.</summary>
     protected override void OnEnable() => world.Rendering.cameras.Add(this);
 
+    /// <summary>Stops being a candidate for the main camera.</summary>
     protected override void OnDisable() => world.Rendering.cameras.Remove(this);
 }

@@ -29,6 +29,7 @@ public sealed class MeshBuilder
     /// <summary>Placement (row-vector matrix) applied to everything added next; identity by default.</summary>
     public Matrix4x4 placement { get; set; } = Matrix4x4.Identity;
 
+    /// <summary>Vertices of the faces added so far (three per triangle).</summary>
     public int vertexCount
     {
         get
@@ -38,8 +39,15 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// An axis-aligned box of full <paramref name="size"/> around <paramref name="center"/>, with texture coordinates
+    /// on each face.
+    /// </summary>
     public MeshBuilder Box(Vector3 center, Vector3 size) => Box(center, size, Quaternion.Identity);
 
+    /// <summary>
+    /// A box of full <paramref name="size"/> around <paramref name="center"/>, turned by <paramref name="rotation"/>.
+    /// </summary>
     public MeshBuilder Box(Vector3 center, Vector3 size, Quaternion rotation) =>
         Note(MeshStepKind.Box, center, size, new Vector4(rotation.X, rotation.Y, rotation.Z, rotation.W));
 
@@ -64,6 +72,7 @@ public sealed class MeshBuilder
     public MeshBuilder Sphere(Vector3 center, float radius, int subdivisions = 1) =>
         Ellipsoid(center, new Vector3(radius), subdivisions);
 
+    /// <summary>A low-poly ellipsoid with semi-axes <paramref name="radii"/>, split as <see cref="Sphere"/>.</summary>
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int subdivisions = 1) =>
         Note(MeshStepKind.Ellipsoid, center, radii, count: subdivisions);
 
@@ -97,6 +106,7 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>A closed cone from a round base to a point.</summary>
     public MeshBuilder Cone(Vector3 baseCenter, Vector3 tip, float radius, int sides = 8) =>
         Frustum(baseCenter, tip, radius, 0f, sides);
 

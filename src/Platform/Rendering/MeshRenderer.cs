@@ -1,3 +1,4 @@
+#pragma warning disable CS1591
 namespace Platform;
 
 /// <summary>A rigid mesh drawn at its object's transform.</summary>

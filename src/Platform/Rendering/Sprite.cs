@@ -1,3 +1,4 @@
+#pragma warning disable CS1591
 namespace Platform;
 
 /// <summary>A texture, or a region of one, drawn by images and sprite renderers.</summary>

@@ -1,3 +1,4 @@
+#pragma warning disable CS1591
 namespace Platform;
 
 /// <summary>An RGBA image made in code; hosts upload it when first drawn and again after <see cref="version"/> changes.</summary>

@@ -11,6 +11,9 @@ public sealed class ReplayDesk
     /// <summary>Ends the battle's recording; the replay file, or null when this world records nothing.</summary>
     public string? FinishBattle() => Recorder?.Finish();
 
+    /// <summary>
+    /// Asks the host to play the replay file at <paramref name="path"/>; a later request replaces one not yet taken.
+    /// </summary>
     public void Watch(string path) => watchRequested = path;
 
     /// <summary>The request, taken by the host that plays it.</summary>

@@ -13,6 +13,7 @@ namespace Platform;
 /// </summary>
 public static class ReplayFiles
 {
+    /// <summary>The file name ending of replay files.</summary>
     public const string Extension = ".replay";
 
     private static readonly JsonSerializerOptions Json = new()
@@ -23,6 +24,10 @@ public static class ReplayFiles
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
+    /// <summary>
+    /// Writes the replay with the game's <paramref name="version"/> and a checksum, compressed, replacing any file at
+    /// <paramref name="path"/>; throws on an I/O failure.
+    /// </summary>
     public static void Save(string path, Replay replay, string version)
     {
         string body = JsonSerializer.Serialize(replay, Json);
@@ -44,6 +49,9 @@ public static class ReplayFiles
         File.Move(temp, path, overwrite: true);
     }
 
+    /// <summary>
+    /// Reads a replay written by <see cref="Save"/> by this same <paramref name="version"/> of the game.
+    /// </summary>
     /// <exception cref="ReplayFileException">The file cannot be read, is damaged, or was made by another version.</exception>
     public static Replay Load(string path, string version)
     {

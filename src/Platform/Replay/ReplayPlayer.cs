@@ -10,11 +10,13 @@ public sealed class ReplayPlayer(Replay replay) : IPointerDriver
 {
     private int _deltas, _screens, _pointer, _keys, _pauses;
 
+    /// <summary>The recording being played.</summary>
     public Replay Replay { get; } = replay;
 
     /// <summary>The frames given so far.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>Whether every recorded frame has been given.</summary>
     public bool Finished => Frame >= Replay.FrameCount;
 
     /// <summary>The recorded real time of the frame just driven; null once the recording has run out.</summary>
@@ -34,6 +36,10 @@ public sealed class ReplayPlayer(Replay replay) : IPointerDriver
         world.Scenes.LoadNow(Replay.Scene);
     }
 
+    /// <summary>
+    /// Gives the world the recorded input, pauses and frame time of the next frame; past the end, a resting pointer and
+    /// no keys.
+    /// </summary>
     public void Drive(World world)
     {
         if (Finished)

@@ -7,6 +7,7 @@ namespace Platform;
 /// </summary>
 public sealed class ReplayRecorder
 {
+    /// <summary>Replay files kept in the folder; older ones are deleted when a new one is written.</summary>
     public const int KeptFiles = 20;
 
     private readonly World _world;
@@ -16,6 +17,11 @@ public sealed class ReplayRecorder
     private readonly Func<DateTime> _now;
     private ReplayRecording? _current;
 
+    /// <summary>
+    /// Starts recording every battle of <paramref name="world"/> from its next scene load, into <paramref
+    /// name="folder"/> (made when the first replay is written); <paramref name="version"/> goes into each file, and
+    /// <paramref name="now"/> names the files (the clock by default).
+    /// </summary>
     public ReplayRecorder(World world, string folder, string version, IReplayState? state = null, Func<DateTime>? now = null)
     {
         _state = state;

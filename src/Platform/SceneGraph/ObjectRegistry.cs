@@ -36,8 +36,12 @@ public sealed class ObjectRegistry
         }
     }
 
+    /// <summary>Live objects without a parent, in creation order.</summary>
     public IEnumerable<SceneObject> Roots => All.Where(o => o.transform.parent == null);
 
+    /// <summary>
+    /// The first active object of that name in creation order, or null; inactive objects are not found.
+    /// </summary>
     public SceneObject? FindByName(string name)
     {
         var live = Live;
@@ -46,6 +50,7 @@ public sealed class ObjectRegistry
         return null;
     }
 
+    /// <summary>Every active object with that tag, in creation order.</summary>
     public List<SceneObject> FindWithTag(string tag)
     {
         var list = new List<SceneObject>();
@@ -55,6 +60,11 @@ public sealed class ObjectRegistry
         return list;
     }
 
+    /// <summary>
+    /// The first living component of type <typeparamref name="T"/> (a class or an interface) in creation order, or
+    /// null; with <paramref name="includeInactive"/> false, ones on inactive objects are skipped. Disabled components
+    /// count.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? FindOfType<T>(bool includeInactive) where T : class
     {
@@ -64,6 +74,10 @@ public sealed class ObjectRegistry
         return null;
     }
 
+    /// <summary>
+    /// Every living component of type <typeparamref name="T"/> in creation order, in a new list; with <paramref
+    /// name="includeInactive"/> false, ones on inactive objects are skipped.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<T> FindAllOfType<T>(bool includeInactive) where T : class
     {

@@ -12,6 +12,9 @@ public sealed class SceneObject : EngineObject
     {
     }
 
+    /// <summary>
+    /// Creates an object in <paramref name="world"/>, at the top level or under <paramref name="parent"/>.
+    /// </summary>
     public SceneObject(World world, string name, Transform? parent = null)
     {
         this.world = world;
@@ -21,9 +24,13 @@ public sealed class SceneObject : EngineObject
         if (parent != null) parent.AddChildRaw(transform);
     }
 
+    /// <summary>The world the object lives in.</summary>
     public World world { get; }
+    /// <summary>The name searches and paths use; it need not be unique.</summary>
     public string name { get; set; }
+    /// <summary>A label for searches and hit tests; "Untagged" by default.</summary>
     public string tag { get; set; } = "Untagged";
+    /// <summary>The object's place in the hierarchy; every object has one.</summary>
     public Transform transform { get; }
 
     /// <summary>Survives scene loads (set through <see cref="KeepAcrossLoads"/> on a top-level object).</summary>
@@ -35,8 +42,10 @@ public sealed class SceneObject : EngineObject
     /// <summary>Creation order, for deterministic searches.</summary>
     internal long serial;
 
+    /// <summary>The object's own active flag, whatever its parents'.</summary>
     public bool activeSelf => _activeSelf;
 
+    /// <summary>Active itself and all its parents, and not destroyed: only then do its components run.</summary>
     public bool activeInHierarchy
     {
         get
@@ -47,6 +56,7 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    /// <summary>The components in the order added, destroyed ones gone.</summary>
     public IReadOnlyList<Component> components => _components;
 
     /// <summary>The components as the list itself, so that engine loops over them do not box an enumerator.</summary>
@@ -63,8 +73,12 @@ public sealed class SceneObject : EngineObject
 
     internal void OnParentChanged(bool wasActive) => world.Lifecycle.HierarchyActivityChanged(this, wasActive);
 
+    /// <summary>
+    /// Adds a new <typeparamref name="T"/>; it wakes at once if the object is active (unless a scene is being built).
+    /// </summary>
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
+    /// <summary>Adds a component made outside; throws when it already belongs to an object.</summary>
     public Component AddComponent(Component c)
     {
         if (c.sceneObject != null) throw new InvalidOperationException("Component already belongs to an object.");
@@ -87,6 +101,9 @@ public sealed class SceneObject : EngineObject
 
     internal void SetActiveRaw(bool value) => _activeSelf = value;
 
+    /// <summary>
+    /// The first living component of type <typeparamref name="T"/> (a class or an interface), or null.
+    /// </summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
@@ -94,12 +111,14 @@ public sealed class SceneObject : EngineObject
         return null;
     }
 
+    /// <summary>The first living component of type <typeparamref name="T"/>, and whether there is one.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component != null;
     }
 
+    /// <summary>The living components of type <typeparamref name="T"/>, in the order added.</summary>
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -124,6 +143,10 @@ public sealed class SceneObject : EngineObject
         return null;
     }
 
+    /// <summary>
+    /// The components of type <typeparamref name="T"/> on this object and its subtree, depth-first; inactive objects
+    /// are skipped unless <paramref name="includeInactive"/>.
+    /// </summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -149,6 +172,7 @@ public sealed class SceneObject : EngineObject
         return null;
     }
 
+    /// <summary>Whether the object carries this tag.</summary>
     public bool CompareTag(string value) => tag == value;
 
     /// <summary>Marks a top-level object to survive scene loads; on a child it has no effect.</summary>
@@ -173,6 +197,10 @@ public sealed class SceneObject : EngineObject
     public static SceneObject Clone(SceneObject template, Transform? parent = null) =>
         template.world.Cloner.Clone(template, parent);
 
+    /// <summary>
+    /// A clone of <paramref name="template"/> placed at a world <paramref name="position"/> and <paramref
+    /// name="rotation"/>.
+    /// </summary>
     public static SceneObject Clone(SceneObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)
     {
         var copy = template.world.Cloner.Clone(template, parent, position, rotation);
@@ -186,10 +214,16 @@ public sealed class SceneObject : EngineObject
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
         World.Current.Objects.FindOfType<T>(includeInactive);
 
+    /// <summary>
+    /// Every component of type <typeparamref name="T"/> on active objects (or on any with <paramref
+    /// name="includeInactive"/>), in creation order.
+    /// </summary>
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
         World.Current.Objects.FindAllOfType<T>(includeInactive);
 
+    /// <summary>Every active object with that tag, in creation order.</summary>
     public static List<SceneObject> FindWithTag(string tag) => World.Current.Objects.FindWithTag(tag);
 
+    /// <summary>The object's path from its root, for logs.</summary>
     public override string ToString() => transform.Path;
 }

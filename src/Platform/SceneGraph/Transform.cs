@@ -25,13 +25,23 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => sceneObject = owner;
 
+    /// <summary>The object this transform places.</summary>
     public SceneObject sceneObject { get; }
+    /// <summary>The object's name.</summary>
     public string name => sceneObject.name;
+    /// <summary>The transform this one hangs under, or null at the top level.</summary>
     public Transform? parent => _parent;
+    /// <summary>The top-level transform above this one (this one at the top level).</summary>
     public Transform root => _parent?.root ?? this;
+    /// <summary>Number of direct children.</summary>
     public int childCount => _children.Count;
+    /// <summary>
+    /// The direct child at <paramref name="index"/>, in the order they were attached; throws outside [0, childCount).
+    /// </summary>
     public Transform GetChild(int index) => _children[index];
+    /// <summary>The direct children, in the order they were attached.</summary>
     public IReadOnlyList<Transform> children => _children;
+    /// <summary>Place among the parent's children (0 at the top level).</summary>
     public int GetSiblingIndex() => _parent?._children.IndexOf(this) ?? 0;
 
     /// <summary>Reparents; with <paramref name="worldPositionStays"/> the world pose is kept.</summary>
@@ -69,6 +79,7 @@ public sealed class Transform
         child.Changed();
     }
 
+    /// <summary>Position relative to the parent (world position at the top level).</summary>
     public Vector3 localPosition
     {
         get => _localPosition;
@@ -81,6 +92,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Rotation relative to the parent; set values are normalised.</summary>
     public Quaternion localRotation
     {
         get => _localRotation;
@@ -93,6 +105,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 localScale
     {
         get => _localScale;
@@ -128,12 +141,14 @@ public sealed class Transform
         }
     }
 
+    /// <summary>World-space position; setting it moves the children along.</summary>
     public Vector3 position
     {
         get => _parent == null ? _localPosition : _parent.TransformPoint(_localPosition);
         set => localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
     }
 
+    /// <summary>World-space rotation; setting it turns the children along.</summary>
     public Quaternion rotation
     {
         get
@@ -193,13 +208,24 @@ public sealed class Transform
         _worldStale = false;
     }
 
+    /// <summary>
+    /// The world direction of local +z; setting it turns the transform to face that way with +y kept up as far as
+    /// possible.
+    /// </summary>
     public Vector3 forward { get => Vector3.Transform(Vector3.UnitZ, rotation); set => rotation = MathUtil.LookRotation(value, Vector3.UnitY); }
+    /// <summary>The world direction of local +y.</summary>
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+    /// <summary>The world direction of local +x.</summary>
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
 
+    /// <summary>A point in this transform's space (scale included) to world space.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, localToWorldMatrix);
 
+    /// <summary>
+    /// A world point into this transform's space; with a zero scale, which has no inverse, only the offset from the
+    /// position.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 InverseTransformPoint(Vector3 p)
     {
@@ -212,17 +238,27 @@ public sealed class Transform
         return _inverseExists ? Vector3.Transform(p, _inverseWorld) : p - position;
     }
 
+    /// <summary>
+    /// A direction from this transform's space to world space, turned only (neither scaled nor moved).
+    /// </summary>
     public Vector3 TransformDirection(Vector3 d) => Vector3.Transform(d, rotation);
 
+    /// <summary>A world direction into this transform's space, turned only.</summary>
     public Vector3 InverseTransformDirection(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(rotation));
 
     /// <summary>Turns the transform so that its forward points at <paramref name="target"/>.</summary>
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 
+    /// <summary>
+    /// Turns the transform so that its forward points at <paramref name="target"/> and its up is as close to <paramref
+    /// name="worldUp"/> as possible.
+    /// </summary>
     public void LookAt(Vector3 target, Vector3 worldUp) => rotation = MathUtil.LookRotation(target - position, worldUp);
 
+    /// <summary>Turns the transform so that its forward points at the other transform's position.</summary>
     public void LookAt(Transform target) => LookAt(target.position);
 
+    /// <summary>Moves the transform by a world-space offset.</summary>
     public void Translate(Vector3 delta) => position += delta;
 
     /// <summary>Rotates by Euler angles in degrees about the local axes.</summary>
@@ -240,6 +276,7 @@ public sealed class Transform
         return null;
     }
 
+    /// <summary>Whether <paramref name="other"/> is this transform or one above it.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t != null; t = t._parent)

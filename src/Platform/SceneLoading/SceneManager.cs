@@ -13,23 +13,31 @@ public sealed class SceneManager
         BuildList = buildList;
     }
 
+    /// <summary>The scenes this world can load.</summary>
     public SceneBuildList BuildList { get; }
 
+    /// <summary>Number of scenes with a build index.</summary>
     public int sceneCountInBuildSettings => BuildList.Count;
 
     /// <summary>Build index of the active scene (-1 for a named scene outside the list).</summary>
     public int activeSceneIndex { get; private set; } = -1;
 
+    /// <summary>Name of the scene loaded last; empty before the first load.</summary>
     public string activeSceneName { get; private set; } = "";
 
     /// <summary>Counts completed loads, so that a test can wait for the next one.</summary>
     public int loadCount { get; private set; }
 
+    /// <summary>Raised with the scene's name once it is built and its objects are awake.</summary>
     public event Action<string>? sceneLoaded;
 
     /// <summary>Raised with the scene's name once the old scene is gone and before the new one is built.</summary>
     public event Action<string>? sceneBuilding;
 
+    /// <summary>
+    /// Loads the scene with this build index at the end of the frame; an index outside the list logs an error and loads
+    /// nothing. A later request in the same frame wins.
+    /// </summary>
     public void LoadScene(int buildIndex)
     {
         if (buildIndex < 0 || buildIndex >= BuildList.Count)
@@ -40,6 +48,10 @@ public sealed class SceneManager
         _pending = BuildList[buildIndex];
     }
 
+    /// <summary>
+    /// Loads the named scene at the end of the frame; a name not in the build logs an error and loads nothing. A later
+    /// request in the same frame wins.
+    /// </summary>
     public void LoadScene(string name)
     {
         var scene = BuildList.Find(name);
@@ -51,12 +63,20 @@ public sealed class SceneManager
         _pending = scene;
     }
 
+    /// <summary>
+    /// As <see cref="LoadScene(int)"/>, with an operation that completes when the scene is built (never, when the index
+    /// is invalid and nothing else is loaded).
+    /// </summary>
     public SceneLoadOperation LoadSceneAsync(int buildIndex)
     {
         LoadScene(buildIndex);
         return _pendingOp = new SceneLoadOperation();
     }
 
+    /// <summary>
+    /// As <see cref="LoadScene(string)"/>, with an operation that completes when the scene is built (never, when the
+    /// name is unknown and nothing else is loaded).
+    /// </summary>
     public SceneLoadOperation LoadSceneAsync(string name)
     {
         LoadScene(name);
@@ -106,8 +126,10 @@ public sealed class SceneManager
         sceneLoaded?.Invoke(scene.Name);
     }
 
+    /// <summary>Replaces the current scene at once with the one of this build index; throws outside the list.</summary>
     public void LoadNow(int buildIndex) => LoadNow(BuildList[buildIndex]);
 
+    /// <summary>Replaces the current scene at once with the named one; throws when it is not in the build.</summary>
     public void LoadNow(string name) =>
         LoadNow(BuildList.Find(name) ?? throw new ArgumentException($"Scene '{name}' is not in the build.", nameof(name)));
 }

@@ -7,6 +7,7 @@ namespace Platform;
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
+    /// <summary>Name of the lock file in the data folder.</summary>
     public const string FileName = "game.lock";
 
     private readonly FileStream _file;
@@ -30,5 +31,6 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>Lets the folder go for another copy of the game.</summary>
     public void Dispose() => _file.Dispose();
 }

@@ -8,6 +8,7 @@ namespace Platform;
 /// </summary>
 public sealed class JsonFilePreferenceStore : IPreferenceStore
 {
+    /// <summary>Name of the preference file in the data folder.</summary>
     public const string FileName = "prefs.json";
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
@@ -36,19 +37,30 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         Load();
     }
 
+    /// <summary>The data folder the files live in.</summary>
     public string Folder { get; }
+    /// <summary>The preference file.</summary>
     public string MainPath => Path.Combine(Folder, FileName);
+    /// <summary>The previous good preference file, kept by every save.</summary>
     public string BackupPath => MainPath + ".bak";
     private string TempPath => MainPath + ".tmp";
 
+    /// <inheritdoc/>
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    /// <inheritdoc/>
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    /// <inheritdoc/>
     public IReadOnlyCollection<string> Keys => _values.Keys;
+    /// <inheritdoc/>
     public bool HasKey(string key) => _values.ContainsKey(key);
+    /// <inheritdoc/>
     public bool HasInt(string key) => _values.TryGetValue(key, out var v) && v is int;
+    /// <inheritdoc/>
     public void SetInt(string key, int value) => Set(key, value);
+    /// <inheritdoc/>
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <inheritdoc/>
     public void DeleteKey(string key) => _dirty |= _values.Remove(key);
 
     private void Set(string key, object value)

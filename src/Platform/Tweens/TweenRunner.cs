@@ -17,12 +17,24 @@ public sealed class TweenRunner
     public Tween To(object target, Func<float> getter, Action<float> setter, float endValue, float durationSeconds) =>
         Add(new ValueTween<float>(this, target, getter, setter, endValue, durationSeconds, TweenMath.Lerp, TweenMath.Add));
 
+    /// <summary>
+    /// Tweens a 2D vector from its current value to <paramref name="endValue"/> over <paramref
+    /// name="durationSeconds"/>.
+    /// </summary>
     public Tween To(object target, Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float durationSeconds) =>
         Add(new ValueTween<Vector2>(this, target, getter, setter, endValue, durationSeconds, TweenMath.Lerp, TweenMath.Add));
 
+    /// <summary>
+    /// Tweens a 3D vector from its current value to <paramref name="endValue"/> over <paramref
+    /// name="durationSeconds"/>.
+    /// </summary>
     public Tween To(object target, Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float durationSeconds) =>
         Add(new ValueTween<Vector3>(this, target, getter, setter, endValue, durationSeconds, TweenMath.Lerp, TweenMath.Add));
 
+    /// <summary>
+    /// Tweens a colour, alpha included, from its current value to <paramref name="endValue"/> over <paramref
+    /// name="durationSeconds"/>.
+    /// </summary>
     public Tween To(object target, Func<Color> getter, Action<Color> setter, Color endValue, float durationSeconds) =>
         Add(new ValueTween<Color>(this, target, getter, setter, endValue, durationSeconds, TweenMath.Lerp, TweenMath.Add));
 

@@ -9,12 +9,24 @@ public static class Tweens
     public static Tween To(object target, Func<float> getter, Action<float> setter, float endValue, float durationSeconds) =>
         RunnerOf(target).To(target, getter, setter, endValue, durationSeconds);
 
+    /// <summary>
+    /// Tweens a 2D vector from its current value to <paramref name="endValue"/> over <paramref
+    /// name="durationSeconds"/>.
+    /// </summary>
     public static Tween To(object target, Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float durationSeconds) =>
         RunnerOf(target).To(target, getter, setter, endValue, durationSeconds);
 
+    /// <summary>
+    /// Tweens a 3D vector from its current value to <paramref name="endValue"/> over <paramref
+    /// name="durationSeconds"/>.
+    /// </summary>
     public static Tween To(object target, Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float durationSeconds) =>
         RunnerOf(target).To(target, getter, setter, endValue, durationSeconds);
 
+    /// <summary>
+    /// Tweens a colour, alpha included, from its current value to <paramref name="endValue"/> over <paramref
+    /// name="durationSeconds"/>.
+    /// </summary>
     public static Tween To(object target, Func<Color> getter, Action<Color> setter, Color endValue, float durationSeconds) =>
         RunnerOf(target).To(target, getter, setter, endValue, durationSeconds);
 
@@ -24,6 +36,7 @@ public static class Tweens
     /// <summary>Calls <paramref name="callback"/> after <paramref name="seconds"/> of real time; kill the returned tween to cancel.</summary>
     public static Tween DelayedCall(float seconds, Action callback) => World.Current.Tweens.DelayedCall(seconds, callback);
 
+    /// <summary>Whether a live tween acts on <paramref name="target"/>.</summary>
     public static bool IsTweening(object target) => RunnerOf(target).IsTweening(target);
 
     private static TweenRunner RunnerOf(object target) => target switch

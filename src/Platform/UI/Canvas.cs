@@ -32,7 +32,9 @@ public sealed class Canvas : Component
     /// <summary>The canvas area in canvas units: from (0, 0) to the screen's size divided by the scale factor.</summary>
     public Rect rect => world.Ui.CanvasFrame.ToRect();
 
+    /// <summary>Starts drawing its widgets and taking the pointer.</summary>
     protected override void OnEnable() => world.Ui.AddCanvas(this);
 
+    /// <summary>Stops drawing its widgets and taking the pointer.</summary>
     protected override void OnDisable() => world.Ui.RemoveCanvas(this);
 }

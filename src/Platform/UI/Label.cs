@@ -3,12 +3,15 @@ namespace Platform;
 /// <summary>A line or block of text drawn in its rect; the drawing host lays it out with its font.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>The text shown; line breaks start new lines.</summary>
     public string text = "";
 
     /// <summary>Height of a line of text in canvas units.</summary>
     public float fontSize = 40f;
 
+    /// <summary>Where the text sits in the rect.</summary>
     public TextAlignment alignment = TextAlignment.MiddleCenter;
+    /// <summary>Draws in the bold face.</summary>
     public bool bold;
 
     /// <summary>Breaks lines at spaces to stay within the rect's width; off, each line runs on past it.</summary>

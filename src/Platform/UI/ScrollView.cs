@@ -19,6 +19,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     private float _dragMoved;
     private bool _dragging;
 
+    /// <summary>A view with inertia and an empty change event; set <see cref="content"/> for it to scroll.</summary>
     public ScrollView() => onValueChanged = new UiEvent<Vector2>(this, nameof(onValueChanged));
 
     /// <summary>The rect that moves; wider than the viewport for there to be anything to scroll.</summary>
@@ -64,6 +65,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Stops a fling where it is.</summary>
     public void StopMovement() => _velocity = 0f;
 
+    /// <summary>A drag starts: any fling stops.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
         _dragging = true;
@@ -71,18 +73,23 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         _dragMoved = 0f;
     }
 
+    /// <summary>Moves the content with the pointer, within the ends.</summary>
     public void OnDrag(PointerEventData eventData)
     {
         ScrollBy(eventData.delta.X);
         _dragMoved += eventData.delta.X;
     }
 
+    /// <summary>The drag ends; the content glides on with the drag's speed when <see cref="inertia"/> is on.</summary>
     public void OnEndDrag(PointerEventData eventData)
     {
         _dragging = false;
         if (!inertia) _velocity = 0f;
     }
 
+    /// <summary>
+    /// Tracks the drag's speed, or glides and slows a fling; in real time, so that it scrolls while the game is paused.
+    /// </summary>
     protected override void Update()
     {
         // Real time, so that the view still scrolls while the game is paused.
@@ -106,6 +113,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         if (horizontalNormalizedPosition == before) _velocity = 0f; // reached an end
     }
 
+    /// <summary>Ends a drag or fling in progress.</summary>
     protected override void OnDisable()
     {
         _dragging = false;

@@ -3,6 +3,10 @@ namespace Platform;
 /// <summary>A widget event without arguments, such as a button's click.</summary>
 public sealed class UiEvent : UiEventBase<Action>
 {
+    /// <summary>
+    /// An event without listeners, raised by <paramref name="owner"/>; <paramref name="name"/> names it in fault
+    /// messages.
+    /// </summary>
     public UiEvent(Component owner, string name) : base(owner, name, null) { }
 
     private UiEvent(Component owner, UiEvent copyOf) : base(owner, copyOf.name, copyOf) { }

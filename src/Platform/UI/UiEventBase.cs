@@ -15,12 +15,16 @@ public abstract class UiEventBase<TListener> where TListener : Delegate
     private protected Component owner { get; }
     private protected string name { get; }
 
+    /// <summary>Number of listeners added and not removed.</summary>
     public int listenerCount => _listeners.Count;
 
+    /// <summary>Adds a listener to run after those already there; the same one added twice runs twice.</summary>
     public void AddListener(TListener listener) => _listeners.Add(listener);
 
+    /// <summary>Removes one registration of the listener; a listener not added is ignored.</summary>
     public void RemoveListener(TListener listener) => _listeners.Remove(listener);
 
+    /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners() => _listeners.Clear();
 
     /// <summary>Calls each listener present when the event fired; ones removed on the way are skipped, ones added wait for the next time.</summary>

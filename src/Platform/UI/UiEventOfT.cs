@@ -3,6 +3,10 @@ namespace Platform;
 /// <summary>A widget event with one argument, such as a scroll view's new position.</summary>
 public sealed class UiEvent<T> : UiEventBase<Action<T>>
 {
+    /// <summary>
+    /// An event without listeners, raised by <paramref name="owner"/>; <paramref name="name"/> names it in fault
+    /// messages.
+    /// </summary>
     public UiEvent(Component owner, string name) : base(owner, name, null) { }
 
     private UiEvent(Component owner, UiEvent<T> copyOf) : base(owner, copyOf.name, copyOf) { }

@@ -34,8 +34,10 @@ public sealed class UiSystem
 
     internal CanvasFrame CanvasFrame => new(Vector2.Zero, Vector2.One, new Vector2(_world.Screen.width / scaleFactor, Canvas.ReferenceHeight));
 
+    /// <summary>Screen pixels to canvas units (both origin bottom-left).</summary>
     public Vector2 ScreenToCanvas(Vector2 screenPixels) => screenPixels / scaleFactor;
 
+    /// <summary>Canvas units to screen pixels (both origin bottom-left).</summary>
     public Vector2 CanvasToScreen(Vector2 canvasUnits) => canvasUnits * scaleFactor;
 
     /// <summary>

@@ -6,8 +6,14 @@ public sealed class GameClock
     /// <summary>Length of one fixed physics step in seconds.</summary>
     public float fixedDeltaTime { get; set; } = 1f / 60f;
 
-    /// <summary>Multiplier of game time; 1 is normal speed, 0.25 a slow-motion moment.</summary>
-    public float timeScale { get; set; } = 1f;
+    /// <summary>Multiplier of game time; 1 is normal speed, 0.25 a slow-motion moment; negative values count as 0, as time never runs back.</summary>
+    public float timeScale
+    {
+        get => _timeScale;
+        set => _timeScale = Math.Max(0f, value);
+    }
+
+    private float _timeScale = 1f;
 
     /// <summary>Game seconds of the current frame (the fixed step while physics runs).</summary>
     public float deltaTime => inFixedStep ? fixedDeltaTime : _frameDelta;

@@ -26,6 +26,6 @@ public static class Time
     public static float timeScale
     {
         get => Clock.timeScale;
-        set => Clock.timeScale = Math.Max(0f, value);
+        set => Clock.timeScale = value;
     }
 }

@@ -5,7 +5,7 @@ public sealed class SceneManager
 {
     private readonly World _world;
     private SceneDefinition? _pending;
-    private SceneLoadOperation? _pendingOp;
+    private readonly List<SceneLoadOperation> _pendingOps = [];
 
     internal SceneManager(World world, SceneBuildList buildList)
     {
@@ -38,60 +38,67 @@ public sealed class SceneManager
     /// Loads the scene with this build index at the end of the frame; an index outside the list logs an error and loads
     /// nothing. A later request in the same frame wins.
     /// </summary>
-    public void LoadScene(int buildIndex)
+    public void LoadScene(int buildIndex) => Queue(buildIndex);
+
+    private bool Queue(int buildIndex)
     {
         if (buildIndex < 0 || buildIndex >= BuildList.Count)
         {
             _world.Log.Error($"Scene with build index {buildIndex} cannot be loaded: the build holds {BuildList.Count} scenes.");
-            return;
+            return false;
         }
         _pending = BuildList[buildIndex];
+        return true;
     }
 
     /// <summary>
     /// Loads the named scene at the end of the frame; a name not in the build logs an error and loads nothing. A later
     /// request in the same frame wins.
     /// </summary>
-    public void LoadScene(string name)
+    public void LoadScene(string name) => Queue(name);
+
+    private bool Queue(string name)
     {
         var scene = BuildList.Find(name);
         if (scene == null)
         {
             _world.Log.Error($"Scene '{name}' cannot be loaded: it is not in the build.");
-            return;
+            return false;
         }
         _pending = scene;
+        return true;
     }
 
     /// <summary>
-    /// As <see cref="LoadScene(int)"/>, with an operation that completes when the scene is built (never, when the index
-    /// is invalid and nothing else is loaded).
+    /// As <see cref="LoadScene(int)"/>, with an operation that completes when the scene is built, or when a later request
+    /// of the same frame is; it is done at once when the index is invalid, as nothing will be loaded.
     /// </summary>
-    public SceneLoadOperation LoadSceneAsync(int buildIndex)
-    {
-        LoadScene(buildIndex);
-        return _pendingOp = new SceneLoadOperation();
-    }
+    public SceneLoadOperation LoadSceneAsync(int buildIndex) => Operation(Queue(buildIndex));
 
     /// <summary>
-    /// As <see cref="LoadScene(string)"/>, with an operation that completes when the scene is built (never, when the
-    /// name is unknown and nothing else is loaded).
+    /// As <see cref="LoadScene(string)"/>, with an operation that completes when the scene is built, or when a later
+    /// request of the same frame is; it is done at once when the name is unknown, as nothing will be loaded.
     /// </summary>
-    public SceneLoadOperation LoadSceneAsync(string name)
+    public SceneLoadOperation LoadSceneAsync(string name) => Operation(Queue(name));
+
+    // A caller waiting on a request that loads nothing must not wait for ever.
+    private SceneLoadOperation Operation(bool queued)
     {
-        LoadScene(name);
-        return _pendingOp = new SceneLoadOperation();
+        var op = new SceneLoadOperation();
+        if (queued) _pendingOps.Add(op);
+        else op.Complete();
+        return op;
     }
 
     internal void ApplyPendingLoad()
     {
         if (_pending == null) return;
         var scene = _pending;
-        var op = _pendingOp;
+        var ops = _pendingOps.ToArray();
         _pending = null;
-        _pendingOp = null;
+        _pendingOps.Clear();
         LoadNow(scene);
-        op?.Complete();
+        foreach (var op in ops) op.Complete();
     }
 
     /// <summary>Replaces the current scene at once; only objects kept across loads survive.</summary>

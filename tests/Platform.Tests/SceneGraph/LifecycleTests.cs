@@ -134,6 +134,12 @@ public class LifecycleTests
         t.World.Time.timeScale = 0.25f;
         t.Step(60);
         Assert.Equal(75, c.steps);
+
+        // Set on the world's clock as through the static, a negative scale stops time rather than running it back.
+        double before = t.World.Time.timeAsDouble;
+        t.World.Time.timeScale = -2f;
+        t.Step(10);
+        Assert.Equal((0f, before, 75), (t.World.Time.timeScale, t.World.Time.timeAsDouble, c.steps));
     }
 
     private sealed class ValueReader : Component

@@ -1,0 +1,49 @@
+using Platform.Tests.SceneGraph;
+
+namespace Platform.Tests.SceneLoading;
+
+public class SceneLoadOperationTests
+{
+    [Fact]
+    public void An_operation_is_done_after_the_frame_that_asked_once_its_scene_is_built()
+    {
+        var t = TestWorld.With(_ => { });
+        int completions = 0;
+        var op = t.World.Scenes.LoadSceneAsync("other");
+        op.completed += () => completions++;
+        Assert.False(op.isDone);
+
+        t.Step();
+        Assert.True(op.isDone);
+        Assert.Equal(1f, op.progress);
+        Assert.Equal((1, "other"), (completions, t.World.Scenes.activeSceneName));
+    }
+
+    [Fact]
+    public void A_request_overtaken_in_the_same_frame_completes_with_the_load_that_won()
+    {
+        var t = TestWorld.With(_ => { });
+        var first = t.World.Scenes.LoadSceneAsync(0);
+        var second = t.World.Scenes.LoadSceneAsync("other");
+
+        t.Step();
+        Assert.True(first.isDone);
+        Assert.True(second.isDone);
+        Assert.Equal("other", t.World.Scenes.activeSceneName);
+    }
+
+    [Theory]
+    [InlineData(7, null)]
+    [InlineData(-1, null)]
+    [InlineData(0, "nowhere")]
+    public void A_request_that_loads_nothing_is_done_at_once_so_that_nobody_waits_for_ever(int index, string? name)
+    {
+        var t = TestWorld.With(_ => { });
+        t.ExpectError("cannot be loaded");
+        var op = name == null ? t.World.Scenes.LoadSceneAsync(index) : t.World.Scenes.LoadSceneAsync(name);
+
+        Assert.True(op.isDone);
+        t.Step();
+        Assert.Equal("test", t.World.Scenes.activeSceneName);
+    }
+}

@@ -98,7 +98,13 @@ public sealed class RaylibHost : IDisposable
             FollowWindowSize();
             bool shotAsked = FollowWindowKeys(world);
             NoteWindowed(world);
-            if (replay != null && LeavesReplay(replay, now, ref replayOver)) break;
+            if (replay != null && LeavesReplay(replay, now, ref replayOver))
+            {
+                // The key or click that left the replay is spent: the game the player goes back to must not see it too
+                // (Esc would open its pause menu, a click press its result screen's button).
+                PollInputEvents();
+                break;
+            }
             if (replay == null) FollowFocus(world);
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);

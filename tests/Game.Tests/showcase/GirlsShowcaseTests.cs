@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Game.Tests.showcase;
@@ -94,5 +95,29 @@ public sealed class GirlsShowcaseTests
                 Assert.Equal(s.start, now);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(GirlsScene.Name, GirlsScene.RightName, GirlsScene.LeftName)]
+    [InlineData(GirlsScene.BombName, GirlsScene.LeftName, GirlsScene.RightName)]
+    public void The_flame_thrower_jets_at_the_other_girl(string scene, string shooter, string victim)
+    {
+        var t = ShowcaseRun.Open(scene);
+        ShowcaseRun.PlayMoves(t, ["Flame Thrower"]);
+        t.RunFor(2.2f);
+
+        var jet = Named(t.Get(shooter).transform, "Flame Jet")!;
+        Assert.True(jet.sceneObject.GetComponent<ParticleEffect>()!.isPlaying);
+        var towards = Vector3.Normalize(t.Get(victim).transform.Find(StickFigureModel.Chest)!.position - jet.position);
+        float degrees = MathF.Acos(Vector3.Dot(jet.TransformDirection(Vector3.UnitY), towards)) * 180 / MathF.PI;
+        Assert.True(degrees < 20, $"The jet is {degrees:F0} degrees off the other girl.");
+    }
+
+    private static Transform? Named(Transform t, string name)
+    {
+        if (t.sceneObject.name == name) return t;
+        for (int i = 0; i < t.childCount; i++)
+            if (Named(t.GetChild(i), name) is { } found) return found;
+        return null;
     }
 }

@@ -21,6 +21,12 @@ public static class GirlsScene
 
     private static readonly Color BeamColor = new(1f, 0.3f, 0.75f);
 
+    /// <summary>
+    /// How the left girl's grip turns her flame thrower, in her hand's frame: she shoots turned half towards the viewer,
+    /// and the gun's aim in her hand would send the jet at the viewer instead of at the right girl.
+    /// </summary>
+    private static readonly Vector3 LeftGripTurn = new(9, 355, 283);
+
     public static void Build(World world)
     {
         var (director, left, right) = Stage<GirlsController>(Slots, "Mia vs Zoe", "A garden showdown");
@@ -33,6 +39,8 @@ public static class GirlsScene
     {
         var (director, left, right) = Stage<GirlsController2>(BombSlots, "Mia vs Zoe", "The rematch");
         left.wh.guns = GunActors.Build(left.hand, WeaponActors.Fist, isPlayer: true);
+        var grip = left.wh.guns.transform.parent!;
+        grip.localRotation = MathUtil.Euler(LeftGripTurn) * grip.localRotation;
         director.bomb = WeaponActors.Bomb(right.hand);
         right.wh.bomb = director.bomb;
     }

@@ -91,6 +91,8 @@ public sealed class GirlsController2 : GirlsShowcase
         bomb.transform.SetParent(null, worldPositionStays: true);
         Trigger(rightCharacter, "Throw");
         yield return new WaitForSeconds(1);
+        // The flight is over: the arc goes, as an opponent's does after its throw.
+        aim.ResetEverything();
         HealthDrop(60, leftCharacter, isPlayer: true);
         Trigger(leftCharacter, "FallDown");
         var stun = Cm(leftCharacter).stunEffect;

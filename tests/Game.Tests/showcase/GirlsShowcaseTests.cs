@@ -7,10 +7,13 @@ namespace Game.Tests.showcase;
 [Collection("Game")]
 public sealed class GirlsShowcaseTests
 {
+    private static readonly string[] Moves = ["UpperCut", "Flame Thrower", "Laser", "Eagle"];
+    private static readonly string[] BombMoves = ["Laser", "UpperCut", "Flame Thrower", "Bomb"];
+
     public static TheoryData<string, string[]> Films() => new()
     {
-        { GirlsScene.Name, ["UpperCut", "Flame Thrower", "Laser", "Eagle"] },
-        { GirlsScene.BombName, ["Laser", "UpperCut", "Flame Thrower", "Bomb"] },
+        { GirlsScene.Name, Moves },
+        { GirlsScene.BombName, BombMoves },
     };
 
     private static GirlsShowcase Director(SceneTester t) => t.Find<GirlsShowcase>()!;
@@ -97,13 +100,30 @@ public sealed class GirlsShowcaseTests
         }
     }
 
+    [Fact]
+    public void The_bomb_flies_the_right_girls_arc_and_blasts_on_the_ground_at_the_left_girl_and_its_arc_goes()
+    {
+        var t = ShowcaseRun.Open(GirlsScene.BombName);
+        ShowcaseRun.PlayMoves(t, BombMoves);
+        var bomb = ((GirlsController2)Director(t)).bomb;
+        var aim = t.Get(GirlsScene.RightName).GetComponent<AimController>()!;
+        t.RunUntil(() => bomb.CompareTag("Untagged"), ShowcaseRun.StageSeconds, "the bomb's blast");
+
+        Assert.InRange(bomb.transform.position.X, -3.6f, -2.8f);
+        Assert.Null(bomb.transform.parent);
+        Assert.True(bomb.blast.isPlaying);
+        t.RunFor(1);
+        Assert.All(aim.dots, d => Assert.False(d.sceneObject.activeSelf));
+        Assert.True(Cm(t, GirlsScene.LeftName).stunEffect.isPlaying);
+    }
+
     [Theory]
-    [InlineData(GirlsScene.Name, GirlsScene.RightName, GirlsScene.LeftName)]
-    [InlineData(GirlsScene.BombName, GirlsScene.LeftName, GirlsScene.RightName)]
-    public void The_flame_thrower_jets_at_the_other_girl(string scene, string shooter, string victim)
+    [InlineData(GirlsScene.Name, GirlsScene.RightName, GirlsScene.LeftName, new[] { "UpperCut", "Flame Thrower" })]
+    [InlineData(GirlsScene.BombName, GirlsScene.LeftName, GirlsScene.RightName, new[] { "Laser", "UpperCut", "Flame Thrower" })]
+    public void The_flame_thrower_jets_at_the_other_girl(string scene, string shooter, string victim, string[] moves)
     {
         var t = ShowcaseRun.Open(scene);
-        ShowcaseRun.PlayMoves(t, ["Flame Thrower"]);
+        ShowcaseRun.PlayMoves(t, moves);
         t.RunFor(2.2f);
 
         var jet = Named(t.Get(shooter).transform, "Flame Jet")!;

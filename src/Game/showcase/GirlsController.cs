@@ -12,6 +12,9 @@ namespace Game;
 /// </summary>
 public sealed class GirlsController : GirlsShowcase
 {
+    /// <summary>The flame thrower's flame collider: the third child of its model, stretched out at the other girl.</summary>
+    private const int FlameChild = 2;
+
     public EagleAttack eagle = null!;
 
     protected override (string move, Func<IEnumerator> stage) AfterEntrance => ("UpperCut", UpperCut);
@@ -57,7 +60,7 @@ public sealed class GirlsController : GirlsShowcase
         Trigger(rightCharacter, "Shoot");
         guns.currentSelectedGun.muzzelFlash?.Play();
         Play("FlameThrower");
-        guns.currentSelectedGun.gun!.transform.GetChild(2).TweenLocalPosition(new Vector3(0, 4, 0), 0.25f).OnComplete(() =>
+        guns.currentSelectedGun.gun!.transform.GetChild(FlameChild).TweenLocalPosition(new Vector3(0, 4, 0), 0.25f).OnComplete(() =>
         {
             Cm(leftCharacter).burningEffect.Play();
             Trigger(leftCharacter, "Electrocuted");

@@ -14,7 +14,8 @@ internal static class ShowcaseRun
 
     /// <summary>
     /// Plays until each of <paramref name="moves"/> in turn shows under the stage, which its spin's callback does, and
-    /// gives the wheel's ticks heard for each spin up to that moment; a move that never comes fails, naming it.
+    /// gives the wheel's ticks heard for each spin up to that moment; a move that never comes, or another that comes in
+    /// its place, fails, naming it.
     /// </summary>
     public static List<int> PlayMoves(SceneTester t, IEnumerable<string> moves)
     {
@@ -24,9 +25,15 @@ internal static class ShowcaseRun
         var shown = t.Find<InGame>()!.weaponSelectedTxt;
         var ticks = new List<int>();
         int spinStart = 0;
+        string before = shown.text;
         foreach (var move in moves)
         {
-            t.RunUntil(() => shown.text == move, StageSeconds, $"the {move} stage");
+            t.RunUntil(() =>
+            {
+                Assert.True(shown.text == before || shown.text == move, $"{shown.text} came where {move} was due.");
+                return shown.text == move;
+            }, StageSeconds, $"the {move} stage");
+            before = move;
             ticks.Add(Ticks() - spinStart);
             spinStart = Ticks();
         }

@@ -32,7 +32,6 @@ public static class GirlsScene
         var (director, left, right) = Stage<GirlsController>(Slots, "Mia vs Zoe", "A garden showdown");
         right.wh.guns = GunActors.Build(right.hand, WeaponActors.Fist, isPlayer: false);
         director.eagle = StrikeActors.Eagle((name, parent) => GirlsFigures.Cast.Double(true, left.cm, name, parent));
-        right.wh.eagle = director.eagle;
     }
 
     public static void BuildWithBomb(World world)
@@ -42,7 +41,6 @@ public static class GirlsScene
         var grip = left.wh.guns.transform.parent!;
         grip.localRotation = MathUtil.Euler(LeftGripTurn) * grip.localRotation;
         director.bomb = WeaponActors.Bomb(right.hand);
-        right.wh.bomb = director.bomb;
     }
 
     private static (T director, Combatant left, Combatant right) Stage<T>(string[] slots, string title, string subtitle) where T : GirlsShowcase, new()

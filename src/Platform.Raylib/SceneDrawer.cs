@@ -104,14 +104,21 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    // Each sub-mesh with its own material; one made invisible by its material is skipped.
     private unsafe void DrawMesh(Renderer r)
     {
-        var m = r.sharedMaterial;
-        _shader.SetLit(!m.unlit);
-        ref var map = ref _material.Maps[(int)MaterialMapIndex.Albedo];
-        map.Color = GlSpace.Color(m.color);
-        map.Texture = m.mainTexture != null ? _gpu.TextureOf(m.mainTexture) : _gpu.White;
-        Raylib_cs.Raylib.DrawMesh(_gpu.MeshOf(r.mesh!), _material, GlSpace.Model(r.transform.localToWorldMatrix));
+        var mesh = r.mesh!;
+        var model = GlSpace.Model(r.transform.localToWorldMatrix);
+        for (int i = 0; i < mesh.subMeshCount; i++)
+        {
+            var m = r.SharedMaterialOf(i);
+            if (m.color.a <= 0f) continue;
+            _shader.SetLit(!m.unlit);
+            ref var map = ref _material.Maps[(int)MaterialMapIndex.Albedo];
+            map.Color = GlSpace.Color(m.color);
+            map.Texture = m.mainTexture != null ? _gpu.TextureOf(m.mainTexture) : _gpu.White;
+            Raylib_cs.Raylib.DrawMesh(_gpu.MeshOf(mesh.GetSubMesh(i)), _material, model);
+        }
     }
 
     private float DistanceSquared(Renderer r) => Vector3.DistanceSquared(r.transform.position, _cameraPosition);

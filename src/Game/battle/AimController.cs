@@ -64,8 +64,8 @@ public sealed class AimController : Component
     protected override void Update()
     {
         if (_arcShown) PlaceDots();
-        // Only the player aims by hand, and only in the player's turn.
-        if (!startAim || pm.whosTurn != TurnBase.Player) return;
+        // Only the player aims by hand, and only in the player's turn; a showcase (no battle manager) has no turns.
+        if (!startAim || pm == null || pm.whosTurn != TurnBase.Player) return;
         if (aimControllerType == AimControllerType.Throw) ThrowManager();
         else if (aimControllerType == AimControllerType.Aim) Aim();
     }

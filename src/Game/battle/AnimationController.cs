@@ -64,7 +64,8 @@ public sealed class AnimationController : Component
     /// <summary>Called when a reaction is over: hands the turn on when due and puts both combatants back to idle.</summary>
     public void ToIdle()
     {
-        var battle = PlayersManager.instance;
+        // A showcase has no battle manager, and no turn to hand on.
+        if (PlayersManager.instance is not { } battle) return;
         if (EnemyTurn()) battle.playerCM.TurnDecider();
         battle.playerCM.ResetCharacter();
         battle.enemyCM.ResetCharacter();

@@ -19,7 +19,10 @@ public static class GameScenes
         var list = new SceneBuildList()
             .Add("Search", SearchScene.Build);
         foreach (var level in Levels) list.Add(level.name, level.Build);
-        // Last, and never picked by the level rule: the stage kept for the girls showcase.
-        return list.Add("Stage", StageScene.Build).AddNamed(SuperheroScene.Name, SuperheroScene.Build);
+        // Last, and never picked by the level rule: the girls showcase. The plain stage serves the window host's check.
+        return list.Add(GirlsScene.Name, GirlsScene.Build)
+            .AddNamed(GirlsScene.BombName, GirlsScene.BuildWithBomb)
+            .AddNamed(SuperheroScene.Name, SuperheroScene.Build)
+            .AddNamed("Stage", StageScene.Build);
     }
 }

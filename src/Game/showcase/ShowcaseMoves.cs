@@ -13,6 +13,12 @@ public static class ShowcaseMoves
     /// <summary>Seconds that the crack takes to show and to fade, and how long it stays in between.</summary>
     private const float CrackFadeSeconds = 0.2f, CrackHoldSeconds = 0.5f;
 
+    /// <summary>Seconds a scorch takes to grey, to wait (real time) and to come back to white.</summary>
+    private const float ScorchSeconds = 2f, ScorchHoldSeconds = 1f, ScorchFadeSeconds = 5f;
+
+    /// <summary>The grey of scorched cloth or skin, multiplied with its own colours.</summary>
+    public static readonly Color Scorched = new(142 / 255f, 142 / 255f, 142 / 255f, 1f);
+
     public static void Trigger(SceneObject character, string trigger) => character.GetComponent<Animator>()!.SetTrigger(trigger);
 
     public static void Animate(SceneObject character, bool on) => character.GetComponent<Animator>()!.enabled = on;
@@ -22,6 +28,17 @@ public static class ShowcaseMoves
     public static void Shake(float seconds) => CameraShake.instance!.shakeDuration = seconds;
 
     public static void Play(string sound) => GameEssentials.instance!.shm.PlayAudio(sound);
+
+    public static void Silence(string sound) => GameEssentials.instance!.shm.StopAudio(sound);
+
+    /// <summary>Turns a character to face <paramref name="yaw"/> degrees, with the flash ease.</summary>
+    public static void Turn(SceneObject character, float yaw, float seconds) =>
+        character.transform.TweenRotation(new Vector3(0, yaw, 0), seconds).SetEase(Ease.Flash);
+
+    /// <summary>Greys a material as a flame does; a second (real time) after it is grey it fades back to white.</summary>
+    public static void Scorch(Material material) =>
+        material.TweenColor(Scorched, ScorchSeconds).SetEase(Ease.Flash).OnComplete(() =>
+            Tweens.DelayedCall(ScorchHoldSeconds, () => material.TweenColor(Color.White, ScorchFadeSeconds).SetEase(Ease.Flash)));
 
     /// <summary>Lowers the left (<paramref name="isPlayer"/>) or right bar by <paramref name="val"/>, counted on <paramref name="countedOn"/>'s health.</summary>
     public static void HealthDrop(int val, SceneObject countedOn, bool isPlayer) =>

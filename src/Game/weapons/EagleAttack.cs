@@ -100,6 +100,8 @@ public sealed class EagleAttack : Component
         Time.timeScale = 1f;
         target = null;
         animator.SetFloat("Speed", 1f);
+        // A showcase's eagle, sent without a holder, ends no battle: the showcase plays its own end.
+        if (wh == null) return;
         if (wh == pm.enemyWH) UIManager.instance?.ActivateLF();
         else UIManager.instance?.ActivateLC();
     }

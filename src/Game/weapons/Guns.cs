@@ -56,7 +56,8 @@ public sealed class Guns : Component
             WeaponType.FlameThrower => GunTypes.FlameThrower,
             _ => selectedGunType,
         };
-        for (int i = 0; i < totalGuns.Count; i++)
+        // A showcase has no battle manager and no damage: its hits are scripted.
+        for (int i = 0; pm != null && i < totalGuns.Count; i++)
         {
             var g = totalGuns[i];
             g.damageRate = pm.totalWeapons.FindByName(g.gunName).damageRate;

@@ -1,7 +1,7 @@
 namespace Platform;
 
-/// <summary>How a mesh's surface looks: a colour, an optional texture, lit by the scene's light or not.</summary>
-public sealed class Material
+/// <summary>How a mesh's surface looks: a colour (which tweens can animate), an optional texture, lit by the scene's light or not.</summary>
+public sealed class Material : IColorTarget
 {
     /// <summary>A lit material of one colour, without a texture.</summary>
     public Material(Color color, string name = "material")

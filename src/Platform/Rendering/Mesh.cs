@@ -6,10 +6,19 @@ namespace Platform;
 /// <summary>
 /// Triangles with per-vertex normals and optional colours and texture coordinates, built once and drawn many times.
 /// Front faces wind clockwise seen from outside (left-handed frame). Hosts upload it once and again after <see cref="version"/> changes.
+/// The triangles may fall into consecutive sub-meshes, each drawn with its own material of the renderer.
 /// </summary>
 public sealed class Mesh
 {
-    public Mesh(Vector3[] vertices, Vector3[] normals, int[] triangles, Color[]? colors = null, Vector2[]? uv = null, string name = "mesh")
+    private readonly int[] _subMeshStarts;
+    private Mesh[]? _subMeshes;
+
+    /// <summary>
+    /// A mesh of the given arrays. <paramref name="subMeshStarts"/> lists where each sub-mesh begins in
+    /// <paramref name="triangles"/> (index of its first corner, a multiple of 3, rising, the first 0); null is one sub-mesh.
+    /// </summary>
+    public Mesh(Vector3[] vertices, Vector3[] normals, int[] triangles, Color[]? colors = null, Vector2[]? uv = null, string name = "mesh",
+        int[]? subMeshStarts = null)
     {
         if (normals.Length != vertices.Length) throw new ArgumentException("One normal per vertex is needed.", nameof(normals));
         if (colors != null && colors.Length != vertices.Length) throw new ArgumentException("One colour per vertex is needed.", nameof(colors));
@@ -17,6 +26,11 @@ public sealed class Mesh
         if (triangles.Length % 3 != 0) throw new ArgumentException("Triangles come as index triples.", nameof(triangles));
         foreach (int i in triangles)
             if ((uint)i >= (uint)vertices.Length) throw new ArgumentException($"Triangle index {i} is outside the {vertices.Length} vertices.", nameof(triangles));
+        _subMeshStarts = subMeshStarts ?? [0];
+        if (_subMeshStarts.Length == 0 || _subMeshStarts[0] != 0) throw new ArgumentException("The first sub-mesh starts at 0.", nameof(subMeshStarts));
+        for (int i = 1; i < _subMeshStarts.Length; i++)
+            if (_subMeshStarts[i] % 3 != 0 || _subMeshStarts[i] < _subMeshStarts[i - 1] || _subMeshStarts[i] > triangles.Length)
+                throw new ArgumentException($"Sub-mesh {i} starts at {_subMeshStarts[i]}, not at a triangle after the one before.", nameof(subMeshStarts));
         this.vertices = vertices;
         this.normals = normals;
         this.triangles = triangles;
@@ -47,12 +61,30 @@ public sealed class Mesh
 
     public int triangleCount => triangles.Length / 3;
 
+    /// <summary>How many sub-meshes the triangles fall into; a renderer draws sub-mesh i with its material i.</summary>
+    public int subMeshCount => _subMeshStarts.Length;
+
+    /// <summary>
+    /// Sub-mesh <paramref name="index"/> as a mesh of its own that shares this mesh's vertex arrays; this mesh itself
+    /// when it has only one.
+    /// </summary>
+    public Mesh GetSubMesh(int index)
+    {
+        if (_subMeshStarts.Length == 1) return index == 0 ? this : throw new ArgumentOutOfRangeException(nameof(index));
+        _subMeshes ??= new Mesh[_subMeshStarts.Length];
+        return _subMeshes[index] ??= new Mesh(vertices, normals, triangles[_subMeshStarts[index]..SubMeshEnd(index)], colors, uv, $"{name} [{index}]");
+    }
+
+    private int SubMeshEnd(int index) => index + 1 < _subMeshStarts.Length ? _subMeshStarts[index + 1] : triangles.Length;
+
     /// <summary>Bumped by <see cref="MarkChanged"/> so that hosts re-upload.</summary>
     public int version { get; private set; }
 
     /// <summary>Call after editing the arrays in place.</summary>
     public void MarkChanged()
     {
+        // The sub-meshes hold copies of their triangles: they are cut again from the edited ones.
+        _subMeshes = null;
         RecalculateBounds();
         version++;
     }

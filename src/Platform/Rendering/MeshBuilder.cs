@@ -17,6 +17,7 @@ public sealed class MeshBuilder
     private readonly List<Vector3> _normals = new();
     private readonly List<Color> _colors = new();
     private readonly List<Vector2> _uv = new();
+    private readonly List<int> _subMeshStarts = [0];
     private bool _anyColor, _anyUv;
 
     // The colour and placement of the step being turned into faces.
@@ -200,6 +201,9 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Starts a new sub-mesh: what is added from here on is drawn with the renderer's next material.</summary>
+    public MeshBuilder SubMesh() => Note(MeshStepKind.SubMesh, default, default);
+
     /// <summary>The mesh of the steps so far: the one already made from the same steps and name if it is still in use.</summary>
     public Mesh ToMesh(string name = "mesh") => MeshCache.Shared.Get(new MeshRecipe(name, [.. _steps]), Make);
 
@@ -210,7 +214,7 @@ public sealed class MeshBuilder
         var triangles = new int[n];
         for (int i = 0; i < n; i++) triangles[i] = i;
         return new Mesh(_positions.ToArray(), _normals.ToArray(), triangles,
-            _anyColor ? _colors.ToArray() : null, _anyUv ? _uv.ToArray() : null, recipe.Name);
+            _anyColor ? _colors.ToArray() : null, _anyUv ? _uv.ToArray() : null, recipe.Name, [.. _subMeshStarts]);
     }
 
     private MeshBuilder Note(MeshStepKind kind, Vector3 a, Vector3 b, Vector4 c = default, int count = 0, Mesh? mesh = null)
@@ -236,6 +240,7 @@ public sealed class MeshBuilder
                 case MeshStepKind.Plane: MakePlane(s.A, new Vector2(s.B.X, s.B.Y)); break;
                 case MeshStepKind.Quad: MakeQuad(s.A, new Vector2(s.B.X, s.B.Y)); break;
                 case MeshStepKind.Disc: MakeDisc(s.A, s.C.X, s.B, s.Count); break;
+                case MeshStepKind.SubMesh: _subMeshStarts.Add(_positions.Count); break;
                 default: MakeAdded(s.Mesh!); break;
             }
         }

@@ -46,31 +46,13 @@ public sealed class SuperheroShowcaseTests
     public void The_eye_beams_follow_the_eyes_and_the_target_only_while_it_is_laser_time()
     {
         var t = Load();
+        t.Step();
         var d = t.Find<SuperHero>()!;
-        int laserFrames = 0;
-        var eyeTrack = new List<Vector3>();
-        // The beams follow in the frame's update, before the animation poses the figures: at most a frame behind.
-        void Near(Vector3 point, Vector3 beam) => Assert.True(Vector3.Distance(point, beam) < 0.05f, $"{beam} is not at {point}");
-        t.RunUntil(() =>
-        {
-            if (d.itLaserTime)
-            {
-                laserFrames++;
-                Assert.Equal(2, d.leftEyeLaser.positionCount);
-                Near(d.leftEyeStartPoint.position, d.leftEyeLaser.GetPosition(0));
-                Near(d.rightEyeEndPoint.position, d.rightEyeLaser.GetPosition(1));
-                Near(d.leftEyeEndPoint.position, d.lefthitObj.transform.position);
-                eyeTrack.Add(d.leftEyeLaser.GetPosition(0));
-            }
-            return laserFrames > 0 && !d.itLaserTime;
-        }, FilmSeconds, "the end of the beams");
+        int frames = ShowcaseRun.WatchBeams(t, () => d.itLaserTime, new(d.leftEyeLaser, d.rightEyeLaser,
+            d.leftEyeStartPoint, d.leftEyeEndPoint, d.rightEyeStartPoint, d.rightEyeEndPoint, d.lefthitObj));
 
         // 3.75 s of beams at 60 frames a second, during which the caped hero shakes and the flying hero leans in.
-        Assert.InRange(laserFrames, 220, 230);
-        Assert.True(eyeTrack.Max(p => p.Y) - eyeTrack.Min(p => p.Y) > 0.01f, "the eyes never moved");
-        Assert.Equal(0, d.leftEyeLaser.positionCount);
-        Assert.Equal(0, d.rightEyeLaser.positionCount);
-        Assert.False(d.lefthitObj.GetComponent<ParticleEffect>()!.isPlaying);
+        Assert.InRange(frames, 220, 230);
     }
 
     [Theory]
@@ -97,31 +79,12 @@ public sealed class SuperheroShowcaseTests
     public void Each_spin_lands_on_its_move_and_starts_the_next_stage_just_before_its_last_tick()
     {
         var t = Load();
-        var wheel = t.Find<WeaponWheelManager>()!;
-        var hud = t.Find<InGame>()!;
-        t.Step();
-        string tick = GameEssentials.instance!.shm.sounds.First(s => s.name == "SpinWheel").clip!.name;
-        int Ticks() => t.SoundsPlayed.Count(s => s == tick);
+        var ticks = ShowcaseRun.PlayMoves(t, ["UpperCut", "Kryptonite", "Laser", "Batmobile"]);
 
-        var stages = new List<(string move, int ticks)>();
-        int spinStart = 0;
-        string shown = hud.weaponSelectedTxt.text;
-        t.RunUntil(() =>
-        {
-            if (hud.weaponSelectedTxt.text != shown)
-            {
-                shown = hud.weaponSelectedTxt.text;
-                stages.Add((shown, Ticks() - spinStart));
-                spinStart = Ticks();
-            }
-            return Over(t);
-        }, FilmSeconds, "the car's hit");
-
-        Assert.Equal(["UpperCut", "Kryptonite", "Laser", "Batmobile"], stages.Select(s => s.move));
         // From slot 0: two quick turns, then one slow tick for each slot up to the move's. The next stage starts in the
         // frame of the last tick, not 0.2 s later when the spin's sequence ends, and no tick of that spin comes after it.
-        Assert.Equal([17, 18, 19, 20], stages.Select(s => s.ticks));
-        Assert.Equal("Batmobile", wheel.currentWeaponInUse.weaponName);
+        Assert.Equal([17, 18, 19, 20], ticks);
+        Assert.Equal("Batmobile", t.Find<WeaponWheelManager>()!.currentWeaponInUse.weaponName);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 using Platform.Tests.SceneGraph;
 
@@ -44,6 +45,60 @@ public class RendererTests
         Assert.Equal(Color.Green, a.color);
         Assert.Equal(Color.White, b!.color);
         Assert.Equal(Color.White, shared.color);
+    }
+
+    [Fact]
+    public void A_mesh_built_in_sub_meshes_draws_each_with_its_own_material_and_the_last_material_serves_the_rest()
+    {
+        var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One).SubMesh().Sphere(Vector3.UnitY, 0.5f).SubMesh().Cone(Vector3.Zero, Vector3.UnitX, 0.2f).ToMesh("parts");
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh("box");
+
+        Assert.Equal(3, mesh.subMeshCount);
+        Assert.Equal(12, mesh.GetSubMesh(0).triangleCount);
+        Assert.Equal(mesh.triangleCount, Enumerable.Range(0, 3).Sum(i => mesh.GetSubMesh(i).triangleCount));
+        Assert.Same(mesh.vertices, mesh.GetSubMesh(2).vertices);
+        Assert.Same(box, box.GetSubMesh(0));
+
+        MeshRenderer? r = null;
+        TestWorld.With(_ => r = new SceneObject("Figure").AddComponent<MeshRenderer>());
+        var skin = new Material(Color.White, "skin");
+        var cloth = new Material(Color.Blue, "cloth");
+        r!.sharedMaterials = [skin, cloth];
+        Assert.Same(cloth, r.SharedMaterialOf(1));
+        Assert.Same(cloth, r.SharedMaterialOf(2));
+        Assert.Throws<ArgumentException>(() => r.sharedMaterials = []);
+    }
+
+    [Fact]
+    public void Each_material_slot_is_copied_on_its_own_first_change_and_a_clone_recolours_a_slot_without_its_template()
+    {
+        SceneObject? template = null;
+        var shared = new Material(Color.White, "shared");
+        var own = new Material(Color.Green, "own");
+        TestWorld.With(_ =>
+        {
+            template = new SceneObject("Template");
+            template.AddComponent<SkinnedMeshRenderer>().sharedMaterials = [shared, own];
+        });
+        var r = template!.GetComponent<SkinnedMeshRenderer>()!;
+
+        r.materials[1].color = Color.Red;
+        Assert.Equal(Color.Green, own.color);
+        Assert.NotSame(shared, r.sharedMaterial);
+        var slot1 = r.sharedMaterials[1];
+        Assert.Equal(Color.Red, slot1.color);
+        Assert.Same(slot1, r.materials[1]);
+
+        // Sharing the first slot again and then changing it copies that slot only.
+        r.sharedMaterial = shared;
+        r.color = Color.Blue;
+        Assert.Equal(Color.White, shared.color);
+        Assert.Same(slot1, r.sharedMaterials[1]);
+
+        var copy = SceneObject.Clone(template).GetComponent<SkinnedMeshRenderer>()!;
+        copy.materials[1].color = Color.Black;
+        Assert.Equal(Color.Red, r.sharedMaterials[1].color);
+        Assert.Equal(Color.Black, copy.sharedMaterials[1].color);
     }
 
     [Fact]

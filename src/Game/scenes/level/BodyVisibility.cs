@@ -3,13 +3,13 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// Shows or hides a stick figure's other body parts with its body renderer: the game switches that one renderer, and
-/// the figure is built of one renderer per bone.
+/// Shows or hides a stick figure's other body parts (and whatever else must go with them) with its body renderer: the
+/// game switches that one renderer, and the figure is built of one renderer per bone.
 /// </summary>
 public sealed class BodyVisibility : Component
 {
     public Renderer body = null!;
-    public List<Renderer> parts = new();
+    public List<Component> parts = new();
 
     protected override void Update()
     {

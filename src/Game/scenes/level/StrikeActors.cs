@@ -81,7 +81,7 @@ public static class StrikeActors
 
     // The eagle's prey is the other side, so its double wears the other side's looks; the feathers burst at the
     // height of the victim's chest, where the holder puts them across.
-    private static EagleAttack Eagle(Func<string, Transform, SceneObject> preyDouble)
+    public static EagleAttack Eagle(Func<string, Transform, SceneObject> preyDouble)
     {
         var (o, body) = EagleModel.Build("Eagle", null);
         var eagle = o.AddComponent<EagleAttack>();

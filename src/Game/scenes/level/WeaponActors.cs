@@ -11,7 +11,7 @@ namespace Game;
 public static class WeaponActors
 {
     /// <summary>Where a thrown weapon rests, in the hand bone's local units: in the fist at the end of the forearm.</summary>
-    private static readonly Vector3 Fist = new(0, -0.46f, 0);
+    public static readonly Vector3 Fist = new(0, -0.46f, 0);
 
     public static void Build(Combatant c, bool isPlayer, RoadRoller roadRoller, Func<string, Transform, SceneObject> preyDouble)
     {
@@ -62,7 +62,7 @@ public static class WeaponActors
     }
 
     // The bomb hangs below the fist; its thrown copy carries the same blast and fuse with it.
-    private static Bomb Bomb(Transform hand)
+    public static Bomb Bomb(Transform hand)
     {
         var at = Fist + new Vector3(0, -0.22f, 0.06f);
         var (o, _, fuseTip) = WeaponModels.Bomb("Bomb", hand);

@@ -35,6 +35,10 @@ public sealed class Cast(CharacterType type, Vector3 eyeGlint, Func<string, Tran
 
     private static readonly Color[] Skins = [new(1f, 0.84f, 0.72f), new(0.86f, 0.64f, 0.48f), new(0.62f, 0.42f, 0.3f)];
 
+    /// <summary>Girls of the given looks on both sides.</summary>
+    public static Cast Girls(GirlLook player, GirlLook opponent) =>
+        new(CharacterType.Girls, new Vector3(0.11f, 0.37f, 0.34f), (n, p) => GirlModel.Build(n, player, p), (n, p) => GirlModel.Build(n, opponent, p));
+
     // The two girls never share a body, a hair style or a hair colour, so that they always look different.
     private static Cast Girls()
     {
@@ -44,6 +48,6 @@ public sealed class Cast(CharacterType type, Vector3 eyeGlint, Func<string, Tran
         var opponent = new GirlLook(Skins[(skin + Rand.Range(0, Skins.Length)) % Skins.Length], new Color(0.92f, 0.2f, 0.4f),
             HairColours[(colour + 1 + Rand.Range(0, HairColours.Length - 1)) % HairColours.Length], new Color(0.35f, 0.15f, 0.2f),
             (body + 1 + Rand.Range(0, GirlModel.Bodies - 1)) % GirlModel.Bodies, (hair + 1 + Rand.Range(0, GirlModel.HairStyles - 1)) % GirlModel.HairStyles);
-        return new(CharacterType.Girls, new Vector3(0.11f, 0.37f, 0.34f), (n, p) => GirlModel.Build(n, player, p), (n, p) => GirlModel.Build(n, opponent, p));
+        return Girls(player, opponent);
     }
 }

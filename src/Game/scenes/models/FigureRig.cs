@@ -45,10 +45,20 @@ public static class FigureRig
         var bone = new SceneObject(name, parent);
         bone.transform.localPosition = localPosition;
         var (mesh, tint, garment) = parts.Part(name);
-        var r = bone.AddComponent<SkinnedMeshRenderer>();
-        r.mesh = mesh.ToMesh(name);
-        r.color = tint;
-        if (garment) bone.AddComponent<Garment>();
+        Renderer(bone, mesh.ToMesh(name), tint, garment);
         return bone.transform;
+    }
+
+    /// <summary>
+    /// Draws <paramref name="mesh"/> on <paramref name="o"/>: its first sub-mesh in <paramref name="tint"/> (the clothing
+    /// colour when it is a garment), every further sub-mesh in a white material of its own, its colours in the vertices.
+    /// </summary>
+    public static SkinnedMeshRenderer Renderer(SceneObject o, Mesh mesh, Color tint, bool garment)
+    {
+        var r = o.AddComponent<SkinnedMeshRenderer>();
+        r.mesh = mesh;
+        r.sharedMaterials = [new Material(tint), .. Enumerable.Range(1, mesh.subMeshCount - 1).Select(_ => new Material())];
+        if (garment) o.AddComponent<Garment>();
+        return r;
     }
 }

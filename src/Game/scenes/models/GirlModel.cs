@@ -7,7 +7,8 @@ namespace Game;
 /// Builds a girl on the shared bones of <see cref="FigureRig"/>: slim limbs, a round face with large eyes, a bodice,
 /// and under the hips every body (a dress of its own cut) and under the head every hair style, of which
 /// <see cref="RandomGirlCharacter"/> shows one each. The bodice and all the dresses are the clothing that takes the
-/// wearer's colour.
+/// wearer's colour; the sleeves and collar of the bodice and the frill of each dress are a second sub-mesh in a paler
+/// trim, with a material of their own.
 /// </summary>
 public static class GirlModel
 {
@@ -28,9 +29,7 @@ public static class GirlModel
         {
             StickFigureModel.Hips => (new MeshBuilder().Capsule(new Vector3(-FigureRig.HipHalfWidth, 0, 0), new Vector3(FigureRig.HipHalfWidth, 0, 0), 0.15f), look.dress, true),
             StickFigureModel.Spine => (new MeshBuilder().Frustum(Vector3.Zero, new Vector3(0, FigureRig.SpineLength + 0.02f, 0), 0.2f, 0.15f, 10), look.dress, true),
-            StickFigureModel.Chest => (new MeshBuilder()
-                .Frustum(new Vector3(0, -0.02f, 0), new Vector3(0, FigureRig.ShoulderHeight, 0), 0.16f, 0.21f, 10)
-                .Capsule(new Vector3(-FigureRig.ShoulderHalfWidth + 0.05f, FigureRig.ShoulderHeight, 0), new Vector3(FigureRig.ShoulderHalfWidth - 0.05f, FigureRig.ShoulderHeight, 0), 0.1f), look.dress, true),
+            StickFigureModel.Chest => (Bodice(), look.dress, true),
             StickFigureModel.Neck => (SkinMesh.Capsule(Vector3.Zero, new Vector3(0, FigureRig.NeckLength, 0), 0.07f), Color.White, false),
             StickFigureModel.Head => (Face(), Color.White, false),
             StickFigureModel.UpperArmL or StickFigureModel.UpperArmR =>
@@ -55,6 +54,24 @@ public static class GirlModel
         }
 
         private MeshBuilder SkinMesh => new() { color = look.skin };
+
+        // The trim of a dress, paler than its cloth: coloured in the vertices, since it keeps a white material of its own.
+        private Color Trim => Color.Lerp(look.dress, Color.White, 0.55f);
+
+        // The bodice, then as a second sub-mesh the puffed sleeves and the collar in the trim colour.
+        private MeshBuilder Bodice()
+        {
+            float top = FigureRig.ShoulderHeight, shoulder = FigureRig.ShoulderHalfWidth;
+            var b = new MeshBuilder()
+                .Frustum(new Vector3(0, -0.02f, 0), new Vector3(0, top, 0), 0.16f, 0.21f, 10)
+                .Capsule(new Vector3(-shoulder + 0.05f, top, 0), new Vector3(shoulder - 0.05f, top, 0), 0.1f)
+                .SubMesh();
+            b.color = Trim;
+            foreach (float x in new[] { -1f, 1f })
+                b.Ellipsoid(new Vector3(x * (shoulder - 0.01f), top - 0.04f, 0), new Vector3(0.14f, 0.15f, 0.14f), 1);
+            b.Frustum(new Vector3(0, top + 0.02f, 0), new Vector3(0, top + 0.09f, 0), 0.13f, 0.1f, 10);
+            return b;
+        }
 
         // The lower leg ends in a little shoe; its sole touches the root's ground level.
         private MeshBuilder Shin()
@@ -86,15 +103,16 @@ public static class GirlModel
             return b;
         }
 
-        // Each dress hangs from the waist; vertex colours stay white so that the dress takes its renderer's colour.
-        private static MeshBuilder Dress(int body) => body switch
+        // Each dress hangs from the waist; the cloth's vertex colours stay white so that it takes its renderer's colour,
+        // and its frill, a second sub-mesh, is in the trim colour.
+        private MeshBuilder Dress(int body)
         {
-            0 => new MeshBuilder().Frustum(new Vector3(0, 0.12f, 0), new Vector3(0, -0.5f, 0), 0.21f, 0.42f, 12),
-            1 => new MeshBuilder().Frustum(new Vector3(0, 0.12f, 0), new Vector3(0, -0.92f, 0), 0.21f, 0.5f, 12),
-            _ => new MeshBuilder()
-                .Frustum(new Vector3(0, 0.12f, 0), new Vector3(0, -0.12f, 0), 0.21f, 0.4f, 12)
-                .Frustum(new Vector3(0, -0.12f, 0), new Vector3(0, -0.3f, 0), 0.4f, 0.5f, 12),
-        };
+            var (hem, flare) = body switch { 0 => (-0.5f, 0.42f), 1 => (-0.92f, 0.5f), _ => (-0.12f, 0.4f) };
+            var b = new MeshBuilder().Frustum(new Vector3(0, 0.12f, 0), new Vector3(0, hem, 0), 0.21f, flare, 12).SubMesh();
+            b.color = Trim;
+            float depth = body == 2 ? 0.18f : 0.14f;
+            return b.Frustum(new Vector3(0, hem + 0.06f, 0), new Vector3(0, hem - depth, 0), flare - 0.01f, flare + 0.08f, 12);
+        }
 
         private MeshBuilder Hair(int style)
         {
@@ -126,14 +144,7 @@ public static class GirlModel
             return b;
         }
 
-        private static SkinnedMeshRenderer Piece(string name, Transform bone, MeshBuilder mesh, Color tint, bool garment)
-        {
-            var o = new SceneObject(name, bone);
-            var r = o.AddComponent<SkinnedMeshRenderer>();
-            r.mesh = mesh.ToMesh(name);
-            r.color = tint;
-            if (garment) o.AddComponent<Garment>();
-            return r;
-        }
+        private static SkinnedMeshRenderer Piece(string name, Transform bone, MeshBuilder mesh, Color tint, bool garment) =>
+            FigureRig.Renderer(new SceneObject(name, bone), mesh.ToMesh(name), tint, garment);
     }
 }

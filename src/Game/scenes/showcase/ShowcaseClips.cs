@@ -46,13 +46,17 @@ public static class ShowcaseClips
 
     public static AnimationClip Idle() => new StickClip("Idle", 2f, loop: true).Cycle(Guard, Guard with { spine = Deg(2), head = Deg(-6) }).clip;
 
-    // Down into a squat, then up with the right fist driving over the head.
+    /// <summary>How far the uppercut's leap carries the body towards the victim, who stands a few steps off.</summary>
+    public const float UpperCutLeap = 3.2f;
+
+    // Down into a squat, then a leap at the victim with the right fist driving up over the head, and back in place.
     public static AnimationClip UpperCut()
     {
-        var load = Crouch with { upperArmR = Deg(30, 0, 14), lowerArmR = Deg(-100) };
+        var load = Crouch with { upperArmR = Deg(30, 0, 14), lowerArmR = Deg(-100), hipsForward = -0.15f };
         var strike = Stand with
         {
-            lift = 0.15f,
+            lift = 0.3f,
+            hipsForward = UpperCutLeap,
             spine = Deg(-10),
             head = Deg(-20),
             upperArmR = Deg(-175, 0, 4),
@@ -62,7 +66,8 @@ public static class ShowcaseClips
             upperLegL = Deg(-20),
             lowerLegL = Deg(10),
         };
-        return new StickClip("UpperCut", 1f).At(0f, Guard).At(0.3f, load).At(0.5f, strike).At(0.85f, strike).At(1f, Guard).clip;
+        // The fist lands as the victim is thrown, a second after the start.
+        return new StickClip("UpperCut", 1.3f).At(0f, Guard).At(0.35f, load).At(0.7f, strike).At(1.05f, strike).At(1.3f, Guard).clip;
     }
 
     // Arms and legs flailing in the air.

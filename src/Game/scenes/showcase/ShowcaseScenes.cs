@@ -6,5 +6,7 @@ public static class ShowcaseScenes
     public static readonly IReadOnlyDictionary<string, string> ByShortName = new Dictionary<string, string>
     {
         ["superhero"] = SuperheroScene.Name,
+        ["girls"] = GirlsScene.Name,
+        ["girls-bomb"] = GirlsScene.BombName,
     };
 }

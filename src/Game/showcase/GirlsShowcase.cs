@@ -1,0 +1,156 @@
+using System.Collections;
+using System.Numerics;
+using Platform;
+using static Game.ShowcaseMoves;
+
+namespace Game;
+
+/// <summary>
+/// What both scripted girls' battles share: the two girls and the left girl's eye beams, the entrance (the right girl
+/// lands, the left girl runs in), the beams, the flame thrower made ready and the scorch of a girl's clothes. Each battle
+/// picks the moves that follow in its own order; no turn logic takes part.
+/// </summary>
+public abstract class GirlsShowcase : Component
+{
+    /// <summary>Where the flame thrower points in the shooter's hand.</summary>
+    protected static readonly Vector3 FlameAim = new(16, 30.7f, 102);
+
+    /// <summary>Seconds from the last move to the end card.</summary>
+    protected const float EndCardDelaySeconds = 2f;
+
+    public SceneObject leftCharacter = null!;
+    public SceneObject rightCharacter = null!;
+    public LineRenderer leftEyeLaser = null!;
+    public LineRenderer rightEyeLaser = null!;
+    public SpriteRenderer crack = null!;
+    public Transform leftEyeStartPoint = null!;
+    public Transform leftEyeEndPoint = null!;
+    public Transform rightEyeStartPoint = null!;
+    public Transform rightEyeEndPoint = null!;
+    public SkinnedMeshRenderer[] leftGirl = [];
+    public SkinnedMeshRenderer[] rightGirl = [];
+    public SceneObject lefthitObj = null!;
+    public SceneObject righthitObj = null!;
+    public WeaponWheelManager wwm = null!;
+    public bool itLaserTime;
+
+    /// <summary>The move the wheel lands on after the entrance, and the stage it starts.</summary>
+    protected abstract (string move, Func<IEnumerator> stage) AfterEntrance { get; }
+
+    /// <summary>The move the wheel lands on after the beams, and the stage it starts.</summary>
+    protected abstract (string move, Func<IEnumerator> stage) AfterLaser { get; }
+
+    protected override void Start()
+    {
+        wwm = SceneObject.FindObjectOfType<WeaponWheelManager>(includeInactive: true)!;
+        lefthitObj = leftEyeLaser.transform.GetChild(1).sceneObject;
+        righthitObj = rightEyeLaser.transform.GetChild(1).sceneObject;
+        StartCoroutine(FirstStep());
+    }
+
+    protected override void Update()
+    {
+        if (!itLaserTime) return;
+        FollowBeam(leftEyeLaser, leftEyeStartPoint, leftEyeEndPoint, lefthitObj);
+        FollowBeam(rightEyeLaser, rightEyeStartPoint, rightEyeEndPoint, righthitObj);
+    }
+
+    public void SkinnedMeshState(SkinnedMeshRenderer[] smr, bool state)
+    {
+        foreach (var r in smr) r.enabled = state;
+    }
+
+    public IEnumerator FirstStep()
+    {
+        yield return new WaitForSeconds(0.5f);
+        StartCoroutine(HerosEntering());
+    }
+
+    public IEnumerator HerosEntering()
+    {
+        yield return new WaitForSeconds(0.25f);
+        SkinnedMeshState(rightGirl, true);
+        Animate(rightCharacter, true);
+        Animate(leftCharacter, true);
+        yield return new WaitForSeconds(0.15f);
+        var dust = Effects.instance!.darkDustEffect;
+        dust.Play();
+        Shake(0.05f);
+        Play("Landing");
+        CrackLanding(crack, 3);
+        yield return new WaitForSeconds(0.5f);
+        dust.transform.position = new Vector3(-3, 1, 0);
+        dust.transform.localScale = new Vector3(4, 4, 4);
+        Animate(leftCharacter, true);
+        leftCharacter.transform.TweenPosition(new Vector3(-3, 0, 0), 0.5f).SetEase(Ease.Linear);
+        yield return new WaitForSeconds(0.2f);
+        Effects.instance.darkCloudDustEffect.Play();
+        dust.Play();
+        yield return new WaitForSeconds(0.1f);
+        Trigger(leftCharacter, "Idle");
+        yield return new WaitForSeconds(0.75f);
+        SpinButton(wwm, false);
+        var (move, stage) = AfterEntrance;
+        ScriptedSpin(wwm, move, this, stage);
+    }
+
+    public IEnumerator Laser()
+    {
+        yield return new WaitForSeconds(1);
+        Turn(leftCharacter, 60, 0.1f);
+        Trigger(leftCharacter, "Laser");
+        yield return new WaitForSeconds(0.25f);
+        Beams(true);
+        Play("Laser");
+        yield return new WaitForSeconds(0.25f);
+        HealthDrop(40, rightCharacter, isPlayer: false);
+        Trigger(rightCharacter, "Electrocuted");
+        yield return new WaitForSeconds(3.5f);
+        Trigger(leftCharacter, "Idle");
+        AfterBeams();
+        Beams(false);
+        yield return new WaitForSeconds(1);
+        Trigger(rightCharacter, "StandUp");
+        SpinButton(wwm, true);
+        yield return new WaitForSeconds(2.5f);
+        SpinButton(wwm, true);
+        yield return new WaitForSeconds(1);
+        SpinButton(wwm, false);
+        Trigger(rightCharacter, "Idle");
+        var (move, stage) = AfterLaser;
+        ScriptedSpin(wwm, move, this, stage);
+    }
+
+    /// <summary>What the left girl does as her beams stop, besides going back on guard.</summary>
+    protected virtual void AfterBeams()
+    {
+    }
+
+    /// <summary>Shows the shooter's flame thrower in her hand, pointing at the other girl.</summary>
+    protected static Guns ReadyFlameThrower(SceneObject shooter)
+    {
+        var guns = shooter.GetComponent<WeaponsHolder>()!.guns;
+        guns.sceneObject.SetActive(true);
+        guns.GetGunReady(WeaponType.FlameThrower);
+        guns.transform.localEulerAngles = FlameAim;
+        return guns;
+    }
+
+    /// <summary>The flames go out: the gun is put away and its roar stops (it loops).</summary>
+    protected static void FlamesOut(Guns guns)
+    {
+        guns.sceneObject.SetActive(false);
+        guns.currentSelectedGun.muzzelFlash?.Stop();
+        Silence("FlameThrower");
+    }
+
+    /// <summary>Greys material <paramref name="slot"/> of a girl's body part and lets it come back to white.</summary>
+    protected static void Scorch(SkinnedMeshRenderer part, int slot) => ShowcaseMoves.Scorch(part.materials[slot]);
+
+    private void Beams(bool on)
+    {
+        itLaserTime = on;
+        ShowBeam(leftEyeLaser, leftEyeStartPoint, leftEyeEndPoint, lefthitObj, on);
+        ShowBeam(rightEyeLaser, rightEyeStartPoint, rightEyeEndPoint, righthitObj, on);
+    }
+}

@@ -1,4 +1,3 @@
-#pragma warning disable CS1591
 using System.Numerics;
 
 namespace Platform;
@@ -40,8 +39,13 @@ public sealed class Mesh
         RecalculateBounds();
     }
 
+    /// <summary>The name given at construction, shown in logs and by the host's caches.</summary>
     public string name { get; }
+
+    /// <summary>Vertex positions in the mesh's own space; edit in place, then call <see cref="MarkChanged"/>.</summary>
     public Vector3[] vertices { get; }
+
+    /// <summary>One unit normal per vertex, in the mesh's own space.</summary>
     public Vector3[] normals { get; }
 
     /// <summary>Vertex indices, three per triangle.</summary>
@@ -59,6 +63,7 @@ public sealed class Mesh
     /// <summary>Largest corner of the box around the vertices, in the mesh's own space.</summary>
     public Vector3 boundsMax { get; private set; }
 
+    /// <summary>Number of triangles over all sub-meshes.</summary>
     public int triangleCount => triangles.Length / 3;
 
     /// <summary>How many sub-meshes the triangles fall into; a renderer draws sub-mesh i with its material i.</summary>

@@ -1,4 +1,3 @@
-#pragma warning disable CS1591
 namespace Platform;
 
 /// <summary>A figure's body part: a mesh carried by a bone, posed by the bone's transform.</summary>

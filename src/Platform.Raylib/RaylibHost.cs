@@ -87,6 +87,7 @@ public sealed class RaylibHost : IDisposable
         world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (replay == null) RestorePlacement(world);
         else _overlay.Notice(ReplayStartNotice, last);
+        _heldOver.Note(KeyMap.SelectMany(k => k.codes));
         bool replayOver = false;
         for (int frame = 1; !WindowShouldClose() && !world.QuitRequested && world.Replays.watchRequested == null; frame++)
         {
@@ -98,13 +99,7 @@ public sealed class RaylibHost : IDisposable
             FollowWindowSize();
             bool shotAsked = FollowWindowKeys(world);
             NoteWindowed(world);
-            if (replay != null && LeavesReplay(replay, now, ref replayOver))
-            {
-                // The key or click that left the replay is spent: the game the player goes back to must not see it too
-                // (Esc would open its pause menu, a click press its result screen's button).
-                PollInputEvents();
-                break;
-            }
+            if (replay != null && LeavesReplay(replay, now, ref replayOver)) break;
             if (replay == null) FollowFocus(world);
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);
@@ -222,9 +217,11 @@ public sealed class RaylibHost : IDisposable
 
     // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
     // (they differ on high-DPI screens) before the bars are taken off.
+    private readonly HeldOverInput<KeyboardKey> _heldOver = new(k => IsKeyDown(k), k => IsKeyPressed(k), () => IsMouseButtonDown(MouseButton.Left));
+
     private void ReportPointer(PointerState pointer)
     {
-        bool mouseDown = IsMouseButtonDown(MouseButton.Left);
+        bool mouseDown = _heldOver.ButtonDown();
         bool touch = !mouseDown && GetTouchPointCount() > 0;
         Vector2 point = touch ? GetTouchPosition(0) : GetMousePosition();
         float pixelsPerPoint = GetScreenWidth() > 0 ? GetRenderWidth() / (float)GetScreenWidth() : 1f;
@@ -252,11 +249,11 @@ public sealed class RaylibHost : IDisposable
 
     // A tap shorter than a frame is down for one frame all the same. Alt+Enter belongs to the window alone: the game
     // does not see that Enter.
-    private static void ReportKeys(KeyboardState keyboard)
+    private void ReportKeys(KeyboardState keyboard)
     {
         bool alt = AltHeld;
         foreach (var (key, codes) in KeyMap)
-            keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, code => IsKeyDown(code) || IsKeyPressed(code)));
+            keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, _heldOver.KeyDown));
     }
 
     private unsafe bool SaveScreenshot(string path, bool quiet = false)

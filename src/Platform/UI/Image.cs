@@ -38,12 +38,12 @@ public sealed class Image : Graphic
 
     /// <summary>
     /// The part of the canvas to draw on, in canvas units: the rect, fitted to the sprite's shape if asked (not when
-    /// sliced), then cut by the fill.
+    /// nine-sliced), then cut by the fill.
     /// </summary>
     public Rect GetDrawRect()
     {
         var r = rectTransform.GetCanvasRect();
-        if (preserveAspect && type != ImageType.Sliced && sprite != null && sprite.region.width > 0 && sprite.region.height > 0)
+        if (preserveAspect && !Sliced && sprite != null && sprite.region.width > 0 && sprite.region.height > 0)
             r = Fit(r, sprite.region.width / sprite.region.height);
         return Cut(r);
     }
@@ -60,12 +60,12 @@ public sealed class Image : Graphic
     {
         slices.Clear();
         if (sprite == null) return;
-        var b = sprite.border;
-        if (type != ImageType.Sliced || b == Vector4.Zero)
+        if (!Sliced)
         {
             slices.Add(new ImageSlice(GetDrawRegion(), GetDrawRect()));
             return;
         }
+        var b = sprite.border;
         var rect = rectTransform.GetCanvasRect();
         var region = sprite.region;
         float kx = FrameScale(b.X + b.Z, rect.width), ky = FrameScale(b.Y + b.W, rect.height);
@@ -82,6 +82,9 @@ public sealed class Image : Graphic
                 if (part.width > 0 && part.height > 0 && to.width > 0 && to.height > 0) slices.Add(new ImageSlice(part, to));
             }
     }
+
+    // A sliced image whose sprite has no frame is drawn whole.
+    private bool Sliced => type == ImageType.Sliced && sprite != null && sprite.border != Vector4.Zero;
 
     // A frame wider than the rect shrinks evenly to fit it, leaving no middle.
     private static float FrameScale(float frame, float length) => frame > length ? length / frame : 1f;

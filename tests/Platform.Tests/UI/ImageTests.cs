@@ -108,15 +108,16 @@ public class ImageTests
     // sliced, framed sprite -> one slice of the whole sprite over the whole rect
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Without_slicing_or_a_frame_the_image_is_one_part(bool sliced, bool framed)
+    public void Without_slicing_or_a_frame_the_image_is_one_part_fitted_as_asked(bool sliced, bool framed)
     {
-        var image = ImageOf(400, 200, framed ? FramedSprite() : WideSprite());
+        var image = ImageOf(400, 400, framed ? FramedSprite() : WideSprite());
         image.type = sliced ? ImageType.Sliced : ImageType.Simple;
+        image.preserveAspect = true;
         var slices = new List<ImageSlice> { default };
 
         image.GetSlices(slices);
 
-        Assert.Equal([new ImageSlice(new Rect(100, 0, 200, 100), new Rect(0, 0, 400, 200))], slices);
+        Assert.Equal([new ImageSlice(new Rect(100, 0, 200, 100), new Rect(0, 100, 400, 200))], slices);
         image.sprite = null;
         image.GetSlices(slices);
         Assert.Empty(slices);

@@ -23,5 +23,5 @@ public class ArtBenchmark
     }
 
     [Benchmark]
-    public void ResultCard() => HudPieces.Panel(880, 1080);
+    public void ResultCard() => HudPieces.Panel(PanelSlices.For(880, 1080));
 }

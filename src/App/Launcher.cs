@@ -117,7 +117,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         // run beside it; the physics' throw-away world must be gone before the game's own is made.
         var physics = Task.Run(PhysicsWorld.WarmUp);
         ArtPrefetch.Start();
-        Task.Run(GameEssentialsBuilder.SynthesizeSounds);
+        // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
+        if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
         RaylibHost host;
         try
         {

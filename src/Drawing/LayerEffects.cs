@@ -10,16 +10,21 @@ public static class LayerEffects
     // Blurs wider than this many pixels (sigma) are worked out on a smaller copy, which looks the same and costs far less.
     private const float SharpestSmallBlur = 1.5f;
 
+    /// <summary>How many times smaller than the picture the copy is that a shadow of this blur (pixels) is worked out on.</summary>
+    public static int ShadowShrink(float blurPixels) => Math.Max(1, (int)(blurPixels / 2 / SharpestSmallBlur));
+
     /// <summary>Puts a blurred copy of the silhouette in the colour behind the picture, moved by the offset (pixels, y down).</summary>
     public static void Shadow(PixelCanvas canvas, Vector2 offsetPixels, float blurPixels, Color color) => canvas.Redraw((c, picture) =>
     {
         // A blur of this sigma spreads about as far as the blur width on either side.
         float sigma = blurPixels / 2;
-        int shrink = Math.Max(1, (int)(sigma / SharpestSmallBlur));
-        int w = Math.Max(1, picture.Width / shrink), h = Math.Max(1, picture.Height / shrink);
+        int shrink = ShadowShrink(blurPixels);
+        // Exactly a shrink-th of the size (the copy rounded up to whole pixels), so that the shadow lies true to the
+        // picture at every edge, and a picture cut into slices gets the same shadow as the whole one.
+        int w = (picture.Width + shrink - 1) / shrink, h = (picture.Height + shrink - 1) / shrink;
         using var small = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, sigma / shrink, sigma / shrink, Paint.ToSk(color)) })
-            small.Canvas.DrawImage(picture, new SKRect(0, 0, w, h), new SKSamplingOptions(SKFilterMode.Linear), blur);
+            small.Canvas.DrawImage(picture, new SKRect(0, 0, picture.Width / (float)shrink, picture.Height / (float)shrink), new SKSamplingOptions(SKFilterMode.Linear), blur);
         using var shadow = small.Snapshot();
         var to = new SKRect(offsetPixels.X, offsetPixels.Y, offsetPixels.X + shadow.Width * shrink, offsetPixels.Y + shadow.Height * shrink);
         c.DrawImage(shadow, to, new SKSamplingOptions(SKFilterMode.Linear));

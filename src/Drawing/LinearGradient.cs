@@ -5,15 +5,30 @@ using SkiaSharp;
 namespace Drawing;
 
 /// <summary>
-/// Evenly spaced colours along the line from one point to another (drawing units), constant across it and held
-/// beyond its ends.
+/// Colours along the line from one point to another (drawing units), constant across it and held beyond its ends.
 /// </summary>
-public sealed class LinearGradient(Vector2 from, Vector2 to, params Color[] colors) : Paint
+public sealed class LinearGradient : Paint
 {
-    private readonly SKColor[] _colors = Stops(colors);
+    private readonly Vector2 _from, _to;
+    private readonly SKColor[] _colors;
+    private readonly float[]? _positions;
+
+    /// <summary>Evenly spaced colours from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public LinearGradient(Vector2 from, Vector2 to, params Color[] colors)
+    {
+        (_from, _to) = (from, to);
+        _colors = Stops(colors);
+    }
+
+    /// <summary>Colours at the given fractions of the way from <paramref name="from"/> to <paramref name="to"/> (ascending, 0 to 1), blended between.</summary>
+    public LinearGradient(Vector2 from, Vector2 to, params (float at, Color color)[] stops)
+        : this(from, to, Array.ConvertAll(stops, s => s.color))
+    {
+        _positions = stops.Length > 1 ? Array.ConvertAll(stops, s => s.at) : null;
+    }
 
     internal override void ApplyTo(SKPaint paint) =>
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), _colors, SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(_from.X, _from.Y), new SKPoint(_to.X, _to.Y), _colors, _positions, SKShaderTileMode.Clamp);
 
     internal static SKColor[] Stops(Color[] colors)
     {

@@ -14,6 +14,7 @@ internal sealed class CanvasDrawer : IDisposable
     private readonly CanvasFonts _fonts;
     private readonly LabelLayouts _layouts = new();
     private readonly List<Graphic> _graphics = new();
+    private readonly List<ImageSlice> _slices = new();
     private Rectangle _scissor;
     private Letterbox _area;
     private float _scale;
@@ -47,15 +48,20 @@ internal sealed class CanvasDrawer : IDisposable
 
     private void DrawImage(Image image, Color color)
     {
-        var dst = ToWindow(image.GetDrawRect());
-        if (dst.Width <= 0 || dst.Height <= 0) return;
         if (image.sprite == null)
         {
-            DrawRectangleRec(dst, GlSpace.Color(color));
+            var rect = ToWindow(image.GetDrawRect());
+            if (rect.Width > 0 && rect.Height > 0) DrawRectangleRec(rect, GlSpace.Color(color));
             return;
         }
-        var r = image.GetDrawRegion();
-        DrawTexturePro(_gpu.TextureOf(image.sprite.texture), new Rectangle(r.x, r.y, r.width, r.height), dst, Vector2.Zero, 0, GlSpace.Color(color));
+        var tint = GlSpace.Color(color);
+        image.GetSlices(_slices);
+        foreach (var (r, to) in _slices)
+        {
+            var dst = ToWindow(to);
+            if (dst.Width <= 0 || dst.Height <= 0) continue;
+            DrawTexturePro(_gpu.TextureOf(image.sprite.texture), new Rectangle(r.x, r.y, r.width, r.height), dst, Vector2.Zero, 0, tint);
+        }
     }
 
     private unsafe void DrawLabel(Label label, Color color)

@@ -110,13 +110,13 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
     private unsafe Sound ClipSound(AudioClip clip)
     {
         if (_clips.TryGetValue(clip, out var s)) return s;
-        fixed (float* data = clip.samples)
+        fixed (short* data = clip.samples)
         {
             var wave = new Wave
             {
                 SampleCount = (uint)clip.samples.Length,
                 SampleRate = (uint)clip.sampleRate,
-                SampleSize = 32,
+                SampleSize = 16,
                 Channels = 1,
                 Data = data,
             };

@@ -59,6 +59,12 @@ public sealed class RaylibHost : IDisposable
         _canvas = new CanvasDrawer(_gpu, log);
     }
 
+    /// <summary>
+    /// Whether a host may play sound: false when it is opened with <paramref name="mute"/> or the machine surely has no
+    /// sound output, as then it plays nothing, so that sounds need not be made ahead.
+    /// </summary>
+    public static bool MayPlaySound(bool mute) => !mute && !SoundHardware.SurelyAbsent();
+
     private static string? WhyNoDisplayAfterRetry()
     {
         if (DisplayProbe.WhyNoDisplay() == null) return null;

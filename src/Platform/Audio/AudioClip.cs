@@ -1,17 +1,26 @@
-#pragma warning disable CS1591
 namespace Platform;
 
-/// <summary>A sound as mono float samples in [-1, 1]; the game synthesises its clips in code.</summary>
+/// <summary>
+/// A mono sound kept as 16-bit samples (half the memory of float ones, and what a sound device plays anyway); the game
+/// synthesises its clips in code as float samples in [-1, 1].
+/// </summary>
 public sealed class AudioClip
 {
-    private float[]? _samples;
+    /// <summary>The 16-bit sample that stands for a float sample of 1 (full scale).</summary>
+    public const float FullScale = short.MaxValue;
+
+    private short[]? _samples;
     private Func<float[]>? _synthesize;
     private readonly Lock? _synthesizing;
 
+    /// <summary>A sound made of the given float samples, which are kept as 16-bit ones.</summary>
+    /// <param name="name">The name the game plays it by.</param>
+    /// <param name="samples">Mono samples in [-1, 1]; samples beyond that are clipped.</param>
+    /// <param name="sampleRate">Samples a second.</param>
     public AudioClip(string name, float[] samples, int sampleRate = 44100)
     {
         this.name = name;
-        _samples = samples;
+        _samples = ToPcm16(samples);
         this.sampleRate = sampleRate;
     }
 
@@ -19,6 +28,9 @@ public sealed class AudioClip
     /// A sound synthesised when its samples are first read (by a host loading it to play), so that a run without
     /// sound output never synthesises it. <paramref name="synthesize"/> runs once.
     /// </summary>
+    /// <param name="name">The name the game plays it by.</param>
+    /// <param name="sampleRate">Samples a second.</param>
+    /// <param name="synthesize">Makes the mono samples in [-1, 1]; samples beyond that are clipped.</param>
     public AudioClip(string name, int sampleRate, Func<float[]> synthesize)
     {
         this.name = name;
@@ -27,19 +39,36 @@ public sealed class AudioClip
         _synthesizing = new Lock();
     }
 
+    /// <summary>The name the game plays the clip by.</summary>
     public string name { get; }
-    public float[] samples => _samples ?? Synthesize();
+
+    /// <summary>The mono samples, full scale at <see cref="FullScale"/>; reading them first synthesises a deferred clip.</summary>
+    public short[] samples => _samples ?? Synthesize();
+
+    /// <summary>Samples a second.</summary>
     public int sampleRate { get; }
 
     /// <summary>Length in seconds.</summary>
     public float length => samples.Length / (float)sampleRate;
 
-    private float[] Synthesize()
+    /// <summary>Float samples in [-1, 1] as 16-bit ones, rounded to the nearest step and clipped at full scale; not-a-number is silence.</summary>
+    public static short[] ToPcm16(ReadOnlySpan<float> samples)
+    {
+        var pcm = new short[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float v = samples[i];
+            pcm[i] = float.IsNaN(v) ? (short)0 : (short)MathF.Round(Math.Clamp(v, -1f, 1f) * FullScale);
+        }
+        return pcm;
+    }
+
+    private short[] Synthesize()
     {
         lock (_synthesizing!)
         {
             if (_samples != null) return _samples;
-            _samples = _synthesize!();
+            _samples = ToPcm16(_synthesize!());
             _synthesize = null;
             return _samples;
         }

@@ -12,11 +12,15 @@ namespace Platform;
 public sealed class MeshBuilder
 {
     private readonly List<MeshStep> _steps = new();
-    private int _made;
-    private readonly List<Vector3> _positions = new();
-    private readonly List<Vector3> _normals = new();
-    private readonly List<Color> _colors = new();
-    private readonly List<Vector2> _uv = new();
+
+    // The faces are worked out afresh from all the steps whenever they are needed, into lists that each thread keeps and
+    // reuses: building the many meshes of a scene then leaves no trail of outgrown lists for the collector.
+    [ThreadStatic] private static List<Vector3>? t_positions, t_normals;
+    [ThreadStatic] private static List<Color>? t_colors;
+    [ThreadStatic] private static List<Vector2>? t_uv;
+    private List<Vector3> _positions = null!, _normals = null!;
+    private List<Color> _colors = null!;
+    private List<Vector2> _uv = null!;
     private readonly List<int> _subMeshStarts = [0];
     private bool _anyColor, _anyUv;
 
@@ -223,12 +227,17 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Turns the steps noted since the last call into faces.</summary>
+    /// <summary>Turns the steps into faces, in this thread's lists.</summary>
     private void MakeFaces()
     {
-        for (; _made < _steps.Count; _made++)
+        (_positions = t_positions ??= new()).Clear();
+        (_normals = t_normals ??= new()).Clear();
+        (_colors = t_colors ??= new()).Clear();
+        (_uv = t_uv ??= new()).Clear();
+        _subMeshStarts.RemoveRange(1, _subMeshStarts.Count - 1);
+        _anyColor = _anyUv = false;
+        foreach (var s in _steps)
         {
-            var s = _steps[_made];
             _at = s.Placement;
             _tint = s.Color;
             switch (s.Kind)

@@ -1,4 +1,3 @@
-#pragma warning disable CS1591
 using System.Numerics;
 
 namespace Platform;
@@ -11,8 +10,13 @@ public sealed class Image : Graphic
     /// <summary>The picture to draw; null draws a plain rectangle of the colour.</summary>
     public Sprite? sprite;
 
+    /// <summary>How the sprite covers the rect: whole, cut by the fill, or nine-sliced.</summary>
     public ImageType type = ImageType.Simple;
+
+    /// <summary>Which way a filled image is cut.</summary>
     public FillMethod fillMethod = FillMethod.Horizontal;
+
+    /// <summary>The edge a filled image's shown part starts from.</summary>
     public FillOrigin fillOrigin = FillOrigin.Left;
 
     /// <summary>Keeps the sprite's shape: it is drawn as large as fits, centred in the rect.</summary>
@@ -32,17 +36,58 @@ public sealed class Image : Graphic
         rectTransform.SetSize(new Vector2(sprite.region.width, sprite.region.height));
     }
 
-    /// <summary>The part of the canvas to draw on, in canvas units: the rect, fitted to the sprite's shape if asked, then cut by the fill.</summary>
+    /// <summary>
+    /// The part of the canvas to draw on, in canvas units: the rect, fitted to the sprite's shape if asked (not when
+    /// nine-sliced), then cut by the fill.
+    /// </summary>
     public Rect GetDrawRect()
     {
         var r = rectTransform.GetCanvasRect();
-        if (preserveAspect && sprite != null && sprite.region.width > 0 && sprite.region.height > 0)
+        if (preserveAspect && !Sliced && sprite != null && sprite.region.width > 0 && sprite.region.height > 0)
             r = Fit(r, sprite.region.width / sprite.region.height);
         return Cut(r);
     }
 
     /// <summary>The part of the sprite's texture to draw, in pixels from the top-left, matching <see cref="GetDrawRect"/>; empty without a sprite.</summary>
     public Rect GetDrawRegion() => sprite == null ? default : Cut(sprite.region);
+
+    /// <summary>
+    /// Fills <paramref name="slices"/> with the parts to draw, each a region of the sprite's texture and the canvas rect it
+    /// covers: the nine parts of a sliced image (rows from the top, empty parts left out), or else the one part of
+    /// <see cref="GetDrawRegion"/> over <see cref="GetDrawRect"/>. None without a sprite.
+    /// </summary>
+    public void GetSlices(List<ImageSlice> slices)
+    {
+        slices.Clear();
+        if (sprite == null) return;
+        if (!Sliced)
+        {
+            slices.Add(new ImageSlice(GetDrawRegion(), GetDrawRect()));
+            return;
+        }
+        var b = sprite.border;
+        var rect = rectTransform.GetCanvasRect();
+        var region = sprite.region;
+        float kx = FrameScale(b.X + b.Z, rect.width), ky = FrameScale(b.Y + b.W, rect.height);
+        Span<float> fromX = [region.x, region.x + b.X, region.xMax - b.Z, region.xMax];
+        Span<float> toX = [rect.x, rect.x + b.X * kx, rect.xMax - b.Z * kx, rect.xMax];
+        // Texture rows run down from the top and canvas rows up from the bottom: both lists go from the top edge.
+        Span<float> fromY = [region.y, region.y + b.W, region.yMax - b.Y, region.yMax];
+        Span<float> toY = [rect.yMax, rect.yMax - b.W * ky, rect.y + b.Y * ky, rect.y];
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++)
+            {
+                var part = new Rect(fromX[col], fromY[row], fromX[col + 1] - fromX[col], fromY[row + 1] - fromY[row]);
+                var to = new Rect(toX[col], toY[row + 1], toX[col + 1] - toX[col], toY[row] - toY[row + 1]);
+                if (part.width > 0 && part.height > 0 && to.width > 0 && to.height > 0) slices.Add(new ImageSlice(part, to));
+            }
+    }
+
+    // A sliced image whose sprite has no frame is drawn whole.
+    private bool Sliced => type == ImageType.Sliced && sprite != null && sprite.border != Vector4.Zero;
+
+    // A frame wider than the rect shrinks evenly to fit it, leaving no middle.
+    private static float FrameScale(float frame, float length) => frame > length ? length / frame : 1f;
 
     private static Rect Fit(Rect r, float aspect)
     {

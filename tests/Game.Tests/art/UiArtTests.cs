@@ -6,7 +6,6 @@ public class UiArtTests
 {
     public static TheoryData<string, int, int> Pieces() => new()
     {
-        { "panel", 300, 180 },
         { "spin button", 256, 256 },
         { "slot selected", 160, 160 },
         { "slot", 160, 160 },
@@ -42,7 +41,6 @@ public class UiArtTests
 
     private static Texture Piece(string piece, int width, int height) => piece switch
     {
-        "panel" => UiArt.Panel(width, height),
         "spin button" => UiArt.SpinButton,
         "slot selected" => UiArt.SlotSelected,
         "slot" => UiArt.SlotUnselected,

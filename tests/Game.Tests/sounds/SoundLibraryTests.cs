@@ -1,4 +1,5 @@
 using Game;
+using Platform;
 
 namespace Game.Tests.sounds;
 
@@ -17,7 +18,7 @@ public class SoundLibraryTests
 
     private static readonly IReadOnlyList<SoundRecipe> Library = SoundLibrary.Create();
 
-    private static float[] Samples(string name) => Library.Single(r => r.name == name).clip.samples;
+    private static float[] Samples(string name) => [.. Library.Single(r => r.name == name).clip.samples.Select(v => v / AudioClip.FullScale)];
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -29,8 +30,7 @@ public class SoundLibraryTests
         Assert.Equal((1f, 128, false), (recipe.pitch, recipe.priority, recipe.mute));
         Assert.InRange(recipe.volume, 0.3f, 1f);
 
-        var s = recipe.clip.samples;
-        Assert.True(s.All(v => MathF.Abs(v) <= 1f), "a sample is outside [-1, 1] (or not a number)");
+        var s = Samples(name);
         Assert.InRange(MathF.Sqrt(s.Average(v => v * v)), 0.05f, 1f);
         Assert.InRange(s.Max(MathF.Abs), 0.8f, 1f);
         Assert.InRange(s[0], -0.01f, 0.01f);
@@ -71,6 +71,6 @@ public class SoundLibraryTests
         // The wheel ticks on every step of its highlight, several times a second.
         Assert.True(Samples("SpinWheel").Length < 0.06f * 44100);
         Assert.All(Library, r => Assert.True(r.clip.length <= 3f, r.name));
-        Assert.True(Library.Sum(r => r.clip.samples.Length) * sizeof(float) < 10_000_000);
+        Assert.True(Library.Sum(r => r.clip.samples.Length) * sizeof(short) < 5_000_000);
     }
 }

@@ -20,4 +20,20 @@ public class AudioClipTests
         Assert.All(reads, r => Assert.Same(clip.samples, r));
         Assert.Equal(0.5f, clip.length);
     }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 32767)]
+    [InlineData(-1f, -32767)]
+    [InlineData(0.5f, 16384)]
+    [InlineData(-0.25f, -8192)]
+    [InlineData(1.7f, 32767)]
+    [InlineData(-3f, -32767)]
+    [InlineData(float.PositiveInfinity, 32767)]
+    [InlineData(float.NaN, 0)]
+    public void Float_samples_are_kept_as_the_nearest_16_bit_step_clipped_at_full_scale(float sample, short kept)
+    {
+        Assert.Equal(kept, new AudioClip("s", [0.1f, sample]).samples[1]);
+        Assert.Equal(kept, new AudioClip("s", 44100, () => [sample]).samples[0]);
+    }
 }

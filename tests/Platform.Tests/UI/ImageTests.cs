@@ -62,4 +62,64 @@ public class ImageTests
         var r = image.rectTransform.GetCanvasRect();
         Assert.Equal((200f, 100f), (r.width, r.height));
     }
+
+    // The wide sprite's region with a frame 20 in from the left, 10 from the bottom, 30 from the right and 40 from the top.
+    private static Sprite FramedSprite() => new(new Texture(300, 100), new Rect(100, 0, 200, 100), border: new Vector4(20, 10, 30, 40));
+
+    [Fact]
+    public void A_sliced_image_draws_its_frame_at_its_own_size_and_stretches_the_middle()
+    {
+        var image = ImageOf(400, 200, FramedSprite());
+        image.type = ImageType.Sliced;
+        var slices = new List<ImageSlice>();
+
+        image.GetSlices(slices);
+
+        // Rows from the top: the texture's top rows go to the rect's top.
+        Assert.Equal(
+        [
+            new(new Rect(100, 0, 20, 40), new Rect(0, 160, 20, 40)),
+            new(new Rect(120, 0, 150, 40), new Rect(20, 160, 350, 40)),
+            new(new Rect(270, 0, 30, 40), new Rect(370, 160, 30, 40)),
+            new(new Rect(100, 40, 20, 50), new Rect(0, 10, 20, 150)),
+            new(new Rect(120, 40, 150, 50), new Rect(20, 10, 350, 150)),
+            new(new Rect(270, 40, 30, 50), new Rect(370, 10, 30, 150)),
+            new(new Rect(100, 90, 20, 10), new Rect(0, 0, 20, 10)),
+            new(new Rect(120, 90, 150, 10), new Rect(20, 0, 350, 10)),
+            new(new Rect(270, 90, 30, 10), new Rect(370, 0, 30, 10)),
+        ], slices);
+    }
+
+    [Fact]
+    public void A_frame_wider_than_the_rect_shrinks_to_fit_it_and_leaves_no_middle()
+    {
+        var image = ImageOf(25, 200, FramedSprite());
+        image.type = ImageType.Sliced;
+        var slices = new List<ImageSlice>();
+
+        image.GetSlices(slices);
+
+        Assert.Equal([new Rect(0, 160, 10, 40), new Rect(10, 160, 15, 40), new Rect(0, 10, 10, 150), new Rect(10, 10, 15, 150),
+            new Rect(0, 0, 10, 10), new Rect(10, 0, 15, 10)], slices.Select(s => s.rect));
+        Assert.Equal(new Rect(270, 0, 30, 40), slices[1].region);
+    }
+
+    [Theory]
+    // sliced, framed sprite -> one slice of the whole sprite over the whole rect
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Without_slicing_or_a_frame_the_image_is_one_part_fitted_as_asked(bool sliced, bool framed)
+    {
+        var image = ImageOf(400, 400, framed ? FramedSprite() : WideSprite());
+        image.type = sliced ? ImageType.Sliced : ImageType.Simple;
+        image.preserveAspect = true;
+        var slices = new List<ImageSlice> { default };
+
+        image.GetSlices(slices);
+
+        Assert.Equal([new ImageSlice(new Rect(100, 0, 200, 100), new Rect(0, 100, 400, 200))], slices);
+        image.sprite = null;
+        image.GetSlices(slices);
+        Assert.Empty(slices);
+    }
 }

@@ -10,16 +10,31 @@ internal static class HudPieces
     private static readonly Color Orange = Palette.Rgb(0xFF9A1F);
     private static readonly Color Gold = Palette.Rgb(0xFFD23F);
 
-    /// <summary>A white rounded panel with a soft shadow, in pixels; white so that an image colour can tint it.</summary>
-    public static Texture Panel(int width, int height)
+    /// <summary>
+    /// A white rounded panel with a soft shadow, painted as its slices say (whole, or its frame round a strip of its
+    /// middle); white so that an image colour can tint it.
+    /// </summary>
+    public static Texture Panel(PanelSlices p)
     {
-        using var c = new PixelCanvas(width, height);
-        float margin = MathF.Max(2, MathF.Min(width, height) * 0.05f), r = MathF.Min(width, height) * 0.14f;
-        var body = Shapes.RoundedRect(margin, margin * 0.6f, width - 2 * margin, height - 2 * margin, r);
-        c.Fill(body, new LinearGradient(new Vector2(0, 0), new Vector2(0, height), Color.White, Palette.Rgb(0xE6EAF1)));
-        c.Stroke(Shapes.RoundedRect(margin + 2, margin * 0.6f + 2, width - 2 * margin - 4, height - 2 * margin - 4, r - 2), 2, new Color(1, 1, 1, 0.9f));
-        LayerEffects.Shadow(c, new Vector2(0, margin * 0.5f), margin * 0.8f, new Color(0, 0, 0, 0.3f));
-        return c.ToTexture($"Panel {width}x{height}");
+        using var c = new PixelCanvas(p.sourceWidth, p.sourceHeight);
+        float margin = p.margin, r = p.radius, w = p.sourceWidth, h = p.sourceHeight;
+        var body = Shapes.RoundedRect(margin, margin * 0.6f, w - 2 * margin, h - 2 * margin, r);
+        c.Fill(body, PanelShade(p));
+        c.Stroke(Shapes.RoundedRect(margin + 2, margin * 0.6f + 2, w - 2 * margin - 4, h - 2 * margin - 4, r - 2), 2, new Color(1, 1, 1, 0.9f));
+        LayerEffects.Shadow(c, p.shadowOffset, p.shadowBlur, new Color(0, 0, 0, 0.3f));
+        return c.ToTexture($"Panel {p.width}x{p.height}");
+    }
+
+    // White at the top to a cool grey at the bottom of the whole panel. A cut panel's middle strip holds the shade from
+    // one edge of its frame to the other, which stretching the strip spreads back over the middle.
+    private static LinearGradient PanelShade(PanelSlices p)
+    {
+        Color top = Color.White, bottom = Palette.Rgb(0xE6EAF1);
+        var down = new Vector2(0, p.sourceHeight);
+        if (p.sourceHeight == p.height) return new LinearGradient(Vector2.Zero, down, top, bottom);
+        float frameInSource = p.border / (float)p.sourceHeight, frameInPanel = p.border / (float)p.height;
+        return new LinearGradient(Vector2.Zero, down, (0f, top), (frameInSource, Color.Lerp(top, bottom, frameInPanel)),
+            (1 - frameInSource, Color.Lerp(top, bottom, 1 - frameInPanel)), (1f, bottom));
     }
 
     /// <summary>The wheel's round spin button: glossy orange in a gold ring, with room in the middle for its label.</summary>

@@ -10,8 +10,16 @@ public static class UiArt
 {
     private static readonly ArtCache Cache = new();
 
-    /// <summary>A rounded white panel of the given size with a soft shadow inside its bounds.</summary>
-    public static Texture Panel(int width, int height) => Cache.Get($"Panel {width}x{height}", width, height, () => HudPieces.Panel(width, height));
+    /// <summary>
+    /// A rounded white panel for a rect of the given size with a soft shadow inside its bounds: a sprite with a border, to
+    /// be drawn sliced, so that the texture holds the panel's frame and only a strip of its plain middle.
+    /// </summary>
+    public static Sprite Panel(int width, int height)
+    {
+        var slices = PanelSlices.For(width, height);
+        var texture = Cache.Get($"Panel {width}x{height}", slices.sourceWidth, slices.sourceHeight, () => HudPieces.Panel(slices));
+        return new Sprite(texture, new Rect(0, 0, texture.width, texture.height), border: slices.spriteBorder);
+    }
 
     /// <summary>The wheel's round spin button, 256 x 256, without a label.</summary>
     public static Texture SpinButton => Outlined("Spin button", 256, HudPieces.SpinButton);

@@ -42,6 +42,7 @@ public static class HelpLayout
         var band = words.AddComponent<Image>();
         band.color = new Color(0.08f, 0.12f, 0.25f, 0.8f);
         band.sprite = Panel(bandSize);
+        band.type = ImageType.Sliced;
         band.raycastTarget = false;
         Label("Words", words.transform, Top, new Vector2(0, -14), new Vector2(960, 70), text, 50, HudColors.Text);
         Label("Keys", words.transform, Bottom, new Vector2(0, 14), new Vector2(960, 56), keys, 40, HudColors.Gold);

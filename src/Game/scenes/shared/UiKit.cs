@@ -36,8 +36,8 @@ public static class UiKit
     /// <summary>A sprite of the whole texture.</summary>
     public static Sprite Art(Texture texture) => new(texture);
 
-    /// <summary>A rounded panel drawn at the rect's own size, so that its corners stay crisp.</summary>
-    public static Sprite Panel(Vector2 size) => new(UiArt.Panel((int)size.X, (int)size.Y));
+    /// <summary>A rounded panel made for the rect's own size, so that its corners stay crisp; images draw it sliced.</summary>
+    public static Sprite Panel(Vector2 size) => UiArt.Panel((int)size.X, (int)size.Y);
 
     public static Image Image(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color,
         Sprite? sprite = null, Vector2? pivot = null)
@@ -45,6 +45,7 @@ public static class UiKit
         var image = Rect(name, parent, anchor, position, size, pivot).AddComponent<Image>();
         image.color = color;
         image.sprite = sprite;
+        if (sprite != null && sprite.border != Vector4.Zero) image.type = ImageType.Sliced;
         return image;
     }
 

@@ -5,8 +5,8 @@ namespace Game;
 /// <summary>
 /// The showcase figures' animator controller: one state per trigger the showcases set, each reached from any state at
 /// once; a hurt, a fall and getting up go back to the guard by themselves when they end. Getting up is reached only
-/// from lying down or from a shock: a showcase asks for it while the figure still flies through the air, and the
-/// trigger waits for the landing.
+/// from lying down or from a shock (a figure shocked on its feet shakes it off without lying down first): a showcase
+/// asks for it while the figure still flies through the air, and the trigger waits for the landing.
 /// </summary>
 public static class ShowcaseAnimations
 {
@@ -31,11 +31,11 @@ public static class ShowcaseAnimations
         ("Victory", ShowcaseClips.Victory, Blend),
     ];
 
-    /// <summary>The states that getting up starts from.</summary>
-    private static readonly string[] Floored = ["DownIdle", "Electrocuted"];
+    /// <summary>The states that getting up starts from, and the state each gets up through.</summary>
+    private static readonly (string from, string through)[] GettingUp = [("DownIdle", "StandUp"), ("Electrocuted", "Recover")];
 
     /// <summary>The states that end in the guard of "Idle" by themselves.</summary>
-    private static readonly string[] BackToIdle = ["Hurt", "FallDown", "StandUp"];
+    private static readonly string[] BackToIdle = ["Hurt", "FallDown", "StandUp", "Recover"];
 
     public static AnimatorController CreateController()
     {
@@ -48,7 +48,8 @@ public static class ShowcaseAnimations
         }
         controller.AddTrigger("StandUp");
         controller.AddState("StandUp", ShowcaseClips.StandUp());
-        foreach (var state in Floored) controller.AddTransition(state, "StandUp", "StandUp", duration: Blend);
+        controller.AddState("Recover", ShowcaseClips.Recover());
+        foreach (var (from, through) in GettingUp) controller.AddTransition(from, through, "StandUp", duration: Blend);
         foreach (var state in BackToIdle) controller.AddTransition(state, "Idle", exitTime: 1f, duration: Blend);
         controller.SetDefaultState("Idle");
         return controller;

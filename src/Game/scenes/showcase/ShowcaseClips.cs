@@ -94,6 +94,10 @@ public static class ShowcaseClips
     public static AnimationClip StandUp() =>
         new StickClip("StandUp", 1.4f).At(0f, Lying).At(0.4f, Lying).At(0.9f, Crouch).At(1.4f, Guard).clip;
 
+    // Shaking a shock off on the feet: a stagger, a sag at the knees, then back on guard.
+    public static AnimationClip Recover() =>
+        new StickClip("Recover", 0.9f).At(0f, Struck).At(0.4f, Crouch).At(0.9f, Guard).clip;
+
     // Knocked back a step, then back on guard.
     public static AnimationClip Hurt() =>
         new StickClip("Hurt", 0.5f).At(0f, Guard).At(0.1f, Struck with { hipsForward = -0.25f }).At(0.5f, Guard).clip;

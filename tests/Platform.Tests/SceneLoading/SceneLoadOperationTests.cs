@@ -17,6 +17,11 @@ public class SceneLoadOperationTests
         Assert.True(op.isDone);
         Assert.Equal(1f, op.progress);
         Assert.Equal((1, "other"), (completions, t.World.Scenes.activeSceneName));
+
+        // A later load is its own: the finished operation does not complete again.
+        t.World.Scenes.LoadSceneAsync(0);
+        t.Step();
+        Assert.Equal((1, "test"), (completions, t.World.Scenes.activeSceneName));
     }
 
     [Fact]
@@ -33,7 +38,7 @@ public class SceneLoadOperationTests
     }
 
     [Theory]
-    [InlineData(7, null)]
+    [InlineData(2, null)]
     [InlineData(-1, null)]
     [InlineData(0, "nowhere")]
     public void A_request_that_loads_nothing_is_done_at_once_so_that_nobody_waits_for_ever(int index, string? name)
@@ -43,6 +48,7 @@ public class SceneLoadOperationTests
         var op = name == null ? t.World.Scenes.LoadSceneAsync(index) : t.World.Scenes.LoadSceneAsync(name);
 
         Assert.True(op.isDone);
+        Assert.Contains(t.Errors, e => e.Contains("cannot be loaded"));
         t.Step();
         Assert.Equal("test", t.World.Scenes.activeSceneName);
     }

@@ -25,6 +25,10 @@ public class WeaponCardTests
         t.RunUntil(() => !hud.wwm.sceneObject.activeSelf, 2f, "the wheel hiding");
         t.Step();
         Assert.True(Shows("Knife"));
+        // It pops in once and then stands at its full size.
+        Assert.True(card.card.transform.localScale.X < 1f);
+        t.RunFor(0.5f);
+        Assert.Equal(1f, card.card.transform.localScale.X, 3);
 
         t.HoldKey(Key.Right, 60);
         t.PressKey(Key.Enter);

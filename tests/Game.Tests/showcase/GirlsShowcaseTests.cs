@@ -44,6 +44,26 @@ public sealed class GirlsShowcaseTests
         Assert.Equal(1f, t.World.Time.timeScale);
     }
 
+    public static TheoryData<string, string[]> Soundtracks() => new()
+    {
+        { GirlsScene.Name, ["Landing", "UpperCut", "Landing", "FlameThrower", "Laser", "Eagle"] },
+        { GirlsScene.BombName, ["Landing", "Laser", "UpperCut", "Landing", "FlameThrower"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Soundtracks))]
+    public void The_film_is_heard_in_the_order_of_its_moves(string scene, string[] sounds)
+    {
+        var t = ShowcaseRun.Open(scene);
+        var film = t.Find<ShowcaseFilm>()!;
+        t.RunUntil(() => film.ended, ShowcaseRun.StageSeconds * 5, "the end of the film");
+        t.RunFor(3);
+
+        var named = GameEssentials.instance!.shm.sounds.ToDictionary(s => s.clip!.name, s => s.name);
+        var heard = t.SoundsPlayed.Select(c => named.GetValueOrDefault(c, c)).Where(s => s != "SpinWheel").ToList();
+        Assert.Equal(string.Join(", ", sounds), string.Join(", ", heard));
+    }
+
     [Theory]
     [MemberData(nameof(Films))]
     public void The_eye_beams_follow_the_eyes_and_the_target_only_while_it_is_laser_time(string scene, string[] _)

@@ -34,7 +34,12 @@ public sealed class InGame : Component
         xpTxt.text = totalXP.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void ChangeWeaponName(string swn) => weaponSelectedTxt.text = swn;
+    /// <summary>Names the turn's weapon under the stage; the pill round the name shows only while it names something.</summary>
+    public void ChangeWeaponName(string swn)
+    {
+        weaponSelectedTxt.text = swn;
+        weaponSelectedTxt.transform.parent?.sceneObject.SetActive(swn.Length > 0);
+    }
 
     /// <summary>
     /// Lowers <paramref name="health"/> by <paramref name="val"/>, never below 0, on the bar of the player or the opponent:

@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>
 /// Says whose turn it is while it lasts ("Your turn", or the opponent's name), and clears the turn's weapon label
 /// when the turn passes, so that it never names the last turn's weapon: the player's turn opens with the spin prompt,
-/// the opponent's with an empty label until its wheel stops. The weapon pill hides while its label is empty.
+/// the opponent's with an empty label until its wheel stops.
 /// </summary>
 public sealed class TurnCue : Component
 {
@@ -14,7 +14,6 @@ public sealed class TurnCue : Component
 
     public InGame hud = null!;
     public Label turnTxt = null!;
-    public SceneObject weaponPill = null!;
     public PlayersManager? pm;
 
     // Before the first turn passes the player plays, with no side stored yet.
@@ -34,7 +33,6 @@ public sealed class TurnCue : Component
             turnTxt.color = playerTurn ? HudColors.Gold : HudColors.Text;
             if (passed) hud.ChangeWeaponName(playerTurn ? SpinPrompt : "");
         }
-        weaponPill.SetActive(hud.weaponSelectedTxt.text.Length > 0);
     }
 
     /// <summary>The cue for the opponent's turn: its name, possessive.</summary>

@@ -64,6 +64,30 @@ public static class ShowcaseMoves
             director.StartCoroutine(next());
         }));
 
+    /// <summary>
+    /// The entrance once the lander shows: it lands at <paramref name="landX"/> in dust with a shake and a crack, and
+    /// <paramref name="runner"/> runs in to <paramref name="runX"/> through a cloud of dust and takes its guard.
+    /// </summary>
+    public static IEnumerator LandAndRunIn(SceneObject runner, float landX, float runX, SpriteRenderer crack)
+    {
+        var dust = Effects.instance!.darkDustEffect;
+        dust.Play();
+        Shake(0.05f);
+        Play("Landing");
+        CrackLanding(crack, landX);
+        yield return new WaitForSeconds(0.5f);
+        dust.transform.position = new Vector3(runX, 1, 0);
+        dust.transform.localScale = new Vector3(4, 4, 4);
+        Animate(runner, true);
+        runner.transform.TweenPosition(new Vector3(runX, 0, 0), 0.5f).SetEase(Ease.Linear);
+        yield return new WaitForSeconds(0.2f);
+        Effects.instance.darkCloudDustEffect.Play();
+        dust.Play();
+        yield return new WaitForSeconds(0.1f);
+        Trigger(runner, "Idle");
+        yield return new WaitForSeconds(0.75f);
+    }
+
     /// <summary>Keeps a beam on its start and end points and its hit effect on the end point.</summary>
     public static void FollowBeam(LineRenderer beam, Transform start, Transform end, SceneObject hit)
     {

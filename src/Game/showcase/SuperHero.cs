@@ -78,22 +78,7 @@ public sealed class SuperHero : SingletonInstance<SuperHero>
         superMan.GetComponentInChildren<SkinnedMeshRenderer>(includeInactive: true)!.enabled = true;
         Animate(superMan, true);
         yield return new WaitForSeconds(0.15f);
-        var dust = Effects.instance!.darkDustEffect;
-        dust.Play();
-        Shake(0.05f);
-        Play("Landing");
-        CrackLanding(crack, 6);
-        yield return new WaitForSeconds(0.5f);
-        dust.transform.position = new Vector3(-6, 1, 0);
-        dust.transform.localScale = new Vector3(4, 4, 4);
-        Animate(batMan, true);
-        batMan.transform.TweenPosition(new Vector3(-6, 0, 0), 0.5f).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.2f);
-        Effects.instance.darkCloudDustEffect.Play();
-        dust.Play();
-        yield return new WaitForSeconds(0.1f);
-        Trigger(batMan, "Idle");
-        yield return new WaitForSeconds(0.75f);
+        yield return LandAndRunIn(batMan, 6, -6, crack);
         SpinButton(wwm, false);
         ScriptedSpin(wwm, "UpperCut", this, UpperCut);
     }

@@ -25,7 +25,11 @@ public sealed class GirlsShowcaseTests
     public void The_film_plays_its_moves_in_order_each_from_the_spin_before_its_last_tick_and_ends_with_the_left_bar_at_0_and_the_right_at_20(string scene, string[] moves)
     {
         var t = ShowcaseRun.Open(scene);
+        // No empty bar under the stage before the first move is named.
+        var pill = t.Find<InGame>()!.weaponSelectedTxt.transform.parent!.sceneObject;
+        Assert.False(pill.activeSelf);
         var ticks = ShowcaseRun.PlayMoves(t, moves);
+        Assert.True(pill.activeSelf);
         var film = t.Find<ShowcaseFilm>()!;
         t.RunUntil(() => film.ended, ShowcaseRun.StageSeconds, "the end of the " + moves[^1] + " stage");
         t.RunFor(3);

@@ -42,7 +42,6 @@ public static class BattleCanvas
         var cue = w.root.AddComponent<TurnCue>();
         cue.hud = hud;
         cue.turnTxt = w.turnTxt;
-        cue.weaponPill = w.weaponSelectedTxt.transform.parent!.sceneObject;
         var card = w.root.AddComponent<WeaponCard>();
         card.hud = hud;
         card.card = w.weaponCard;

@@ -18,7 +18,7 @@ public static class ShowcaseCanvas
         var hud = BattleCanvas.HeadUpDisplay(w);
         w.playerNameTxt.text = leftName;
         w.enemyNameTxt.text = rightName;
-        w.weaponSelectedTxt.text = "";
+        hud.ChangeWeaponName("");
         // A film has no levels, experience points or turns to show.
         foreach (var piece in new[] { "LevelPill", "XpImg", "XpTxt", "TurnCue" })
             w.root.transform.Find(piece)?.sceneObject.SetActive(false);

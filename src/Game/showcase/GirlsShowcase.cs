@@ -10,7 +10,7 @@ namespace Game;
 /// lands, the left girl runs in), the beams, the flame thrower made ready and the scorch of a girl's clothes. Each battle
 /// picks the moves that follow in its own order; no turn logic takes part.
 /// </summary>
-public abstract class GirlsShowcase : Component
+public abstract class GirlsShowcase : ShowcaseDirector
 {
     /// <summary>Where the flame thrower points in the shooter's hand.</summary>
     protected static readonly Vector3 FlameAim = new(16, 30.7f, 102);
@@ -20,19 +20,8 @@ public abstract class GirlsShowcase : Component
 
     public SceneObject leftCharacter = null!;
     public SceneObject rightCharacter = null!;
-    public LineRenderer leftEyeLaser = null!;
-    public LineRenderer rightEyeLaser = null!;
-    public SpriteRenderer crack = null!;
-    public Transform leftEyeStartPoint = null!;
-    public Transform leftEyeEndPoint = null!;
-    public Transform rightEyeStartPoint = null!;
-    public Transform rightEyeEndPoint = null!;
     public SkinnedMeshRenderer[] leftGirl = [];
     public SkinnedMeshRenderer[] rightGirl = [];
-    public SceneObject lefthitObj = null!;
-    public SceneObject righthitObj = null!;
-    public WeaponWheelManager wwm = null!;
-    public bool itLaserTime;
 
     /// <summary>The move the wheel lands on after the entrance, and the stage it starts.</summary>
     protected abstract (string move, Func<IEnumerator> stage) AfterEntrance { get; }
@@ -40,20 +29,7 @@ public abstract class GirlsShowcase : Component
     /// <summary>The move the wheel lands on after the beams, and the stage it starts.</summary>
     protected abstract (string move, Func<IEnumerator> stage) AfterLaser { get; }
 
-    protected override void Start()
-    {
-        wwm = SceneObject.FindObjectOfType<WeaponWheelManager>(includeInactive: true)!;
-        lefthitObj = leftEyeLaser.transform.GetChild(1).sceneObject;
-        righthitObj = rightEyeLaser.transform.GetChild(1).sceneObject;
-        StartCoroutine(FirstStep());
-    }
-
-    protected override void Update()
-    {
-        if (!itLaserTime) return;
-        FollowBeam(leftEyeLaser, leftEyeStartPoint, leftEyeEndPoint, lefthitObj);
-        FollowBeam(rightEyeLaser, rightEyeStartPoint, rightEyeEndPoint, righthitObj);
-    }
+    protected override IEnumerator Opening() => FirstStep();
 
     public void SkinnedMeshState(SkinnedMeshRenderer[] smr, bool state)
     {
@@ -131,11 +107,4 @@ public abstract class GirlsShowcase : Component
 
     /// <summary>Greys material <paramref name="slot"/> of a girl's body part and lets it come back to white.</summary>
     protected static void Scorch(SkinnedMeshRenderer part, int slot) => ShowcaseMoves.Scorch(part.materials[slot]);
-
-    private void Beams(bool on)
-    {
-        itLaserTime = on;
-        ShowBeam(leftEyeLaser, leftEyeStartPoint, leftEyeEndPoint, lefthitObj, on);
-        ShowBeam(rightEyeLaser, rightEyeStartPoint, rightEyeEndPoint, righthitObj, on);
-    }
 }

@@ -10,7 +10,7 @@ namespace Game;
 /// picks each attack in turn (uppercut, blades, eye beams, car) until the car runs the flying hero over. It drives the
 /// wheel, the health bars, the effects, the camera and the sounds; no turn logic takes part.
 /// </summary>
-public sealed class SuperHero : SingletonInstance<SuperHero>
+public sealed class SuperHero : ShowcaseDirector
 {
     /// <summary>Seconds from the car's hit to the end card.</summary>
     private const float EndCardDelaySeconds = 2.5f;
@@ -24,34 +24,18 @@ public sealed class SuperHero : SingletonInstance<SuperHero>
     public SceneObject superMan = null!;
     public SceneObject batMan = null!;
     public SceneObject batmobile = null!;
-    public LineRenderer leftEyeLaser = null!;
-    public LineRenderer rightEyeLaser = null!;
-    public SpriteRenderer crack = null!;
-    public Transform leftEyeStartPoint = null!;
-    public Transform leftEyeEndPoint = null!;
-    public Transform rightEyeStartPoint = null!;
-    public Transform rightEyeEndPoint = null!;
     public BatWing[] batWings = [];
-    public bool itLaserTime;
     public int batwingIndex;
-    public SceneObject lefthitObj = null!;
-    public SceneObject righthitObj = null!;
-    public WeaponWheelManager wwm = null!;
 
-    protected override void Start()
+    /// <summary>The scene's director, which the caped hero's throw clip reaches through his character.</summary>
+    public static SuperHero? instance => SingletonSlot<SuperHero>.Live;
+
+    protected override void Awake()
     {
-        wwm = SceneObject.FindObjectOfType<WeaponWheelManager>(includeInactive: true)!;
-        lefthitObj = leftEyeLaser.transform.GetChild(1).sceneObject;
-        righthitObj = rightEyeLaser.transform.GetChild(1).sceneObject;
-        StartCoroutine(HerosEntering());
+        if (instance == null) SingletonSlot<SuperHero>.Register(this);
     }
 
-    protected override void Update()
-    {
-        if (!itLaserTime) return;
-        FollowBeam(leftEyeLaser, leftEyeStartPoint, leftEyeEndPoint, lefthitObj);
-        FollowBeam(rightEyeLaser, rightEyeStartPoint, rightEyeEndPoint, righthitObj);
-    }
+    protected override IEnumerator Opening() => HerosEntering();
 
     /// <summary>Throws the next blade at the flying hero; the caped hero's throw clip calls it at each release.</summary>
     public void ThrowBatWing()
@@ -162,12 +146,5 @@ public sealed class SuperHero : SingletonInstance<SuperHero>
         camera.transform.TweenRotation(new Vector3(15, 20, 0), 0.75f).SetEase(Ease.Flash);
         camera.GetComponent<CameraShake>()!.shakeDuration = 0.15f;
         ShowcaseFilm.instance?.ShowEndCard(EndCardDelaySeconds);
-    }
-
-    private void Beams(bool on)
-    {
-        itLaserTime = on;
-        ShowBeam(leftEyeLaser, leftEyeStartPoint, leftEyeEndPoint, lefthitObj, on);
-        ShowBeam(rightEyeLaser, rightEyeStartPoint, rightEyeEndPoint, righthitObj, on);
     }
 }

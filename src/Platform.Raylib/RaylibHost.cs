@@ -16,7 +16,7 @@ public sealed class RaylibHost : IDisposable
     private readonly SceneDrawer _scene;
     private readonly CanvasDrawer _canvas;
     private readonly RaylibAudio? _device;
-    private readonly HostOverlay _overlay = new();
+    private readonly HostOverlay _overlay;
     private Letterbox _area;
     private bool _disposed;
 
@@ -57,6 +57,7 @@ public sealed class RaylibHost : IDisposable
         _gpu = new GpuResources();
         _scene = new SceneDrawer(_gpu, log);
         _canvas = new CanvasDrawer(_gpu, log);
+        _overlay = new HostOverlay(_canvas.Fonts);
     }
 
     /// <summary>
@@ -119,11 +120,11 @@ public sealed class RaylibHost : IDisposable
             _gpu.BeginFrame();
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
-            _overlay.DrawFrameTimes(stats);
+            _overlay.DrawFrameTimes(stats, _area);
             if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);
-            _overlay.DrawNotice(now);
+            _overlay.DrawNotice(now, _area);
             stats.EndFrame();
             EndDrawing();
             if (lastFrame) break;

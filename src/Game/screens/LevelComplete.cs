@@ -46,7 +46,7 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     }
 
     /// <summary>The line that tells the player which weapon the victory won.</summary>
-    public static string AwardLine(string weapon) => "New weapon: " + weapon;
+    public static string AwardLine(string weapon) => "New weapon: " + ShownNames.Of(weapon);
 
     private void ShowAward()
     {

@@ -83,7 +83,8 @@ public class LevelCompleteTests
         Assert.Equal(awarded, lc.awardedWeapon);
         Assert.Equal(awarded != null, lc.awardRow!.activeInHierarchy);
         if (awarded == null) return;
-        Assert.Equal("New weapon: " + awarded, lc.awardTxt!.text);
+        // The rifle is stored as "Assult Rifle" and read as it is spelt.
+        Assert.Equal("New weapon: " + awarded.Replace("Assult", "Assault", StringComparison.Ordinal), lc.awardTxt!.text);
         Assert.Same(WeaponIcons.Get(awarded), lc.awardImg!.sprite!.texture);
     }
 

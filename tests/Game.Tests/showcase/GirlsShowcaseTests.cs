@@ -42,7 +42,7 @@ public sealed class GirlsShowcaseTests
         Assert.Equal(0.2f, hud.enemyHealthBarImg.fillAmount, 3);
         Assert.Equal((0, 20), (Cm(t, GirlsScene.LeftName).health, Cm(t, GirlsScene.RightName).health));
         Assert.Equal("Victory", t.Get(GirlsScene.RightName).GetComponent<Animator>()!.GetCurrentStateName());
-        Assert.True(t.Get("EndCard").activeInHierarchy);
+        ShowcaseRun.EndCardNamesTheWinner(t);
         // Nothing of a battle took part: no turn was handed on, no result screen came up.
         Assert.Null(PlayersManager.instance);
         Assert.Equal(1f, t.World.Time.timeScale);

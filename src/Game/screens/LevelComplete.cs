@@ -37,7 +37,8 @@ public sealed class LevelComplete : Singleton<LevelComplete>
         earnedXP = Rand.Range(50, 100);
         totalXP = sd.GetTotalXP();
         earnedXPTxt.text = Number(earnedXP);
-        beforeXPTxt.text = "XP " + Number(totalXP);
+        // Shown with the coin that marks XP on every screen.
+        beforeXPTxt.text = Number(totalXP);
         totalXP = SavedData.AddSaturating(totalXP, earnedXP);
         totalXPTxt.text = Number(totalXP);
         sd.SetTotalXP(totalXP);

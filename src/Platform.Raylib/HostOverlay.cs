@@ -6,7 +6,7 @@ namespace Platform.Raylib;
 
 /// <summary>
 /// The window host's own text over the game, in the canvas's font: the frame-time figures (F3) in the game area's
-/// bottom left corner, and a short notice such as a saved screenshot over the stage's sky, below the top band, wrapped
+/// bottom left corner, and a short notice such as a saved screenshot, where it covers nothing the player needs, wrapped
 /// to the game area's width so that a narrow window shows all of it.
 /// </summary>
 internal sealed class HostOverlay(CanvasFonts fonts)
@@ -14,22 +14,27 @@ internal sealed class HostOverlay(CanvasFonts fonts)
     /// <summary>Seconds a notice stays on screen.</summary>
     public const double NoticeSeconds = 2.5;
 
-    /// <summary>Where a notice's top sits, as a share of the game area's height from its top: under the battle's top band and turn cue.</summary>
-    public const float NoticeTop = 0.21f;
+    /// <summary>
+    /// Where a notice's top sits, as a share of the game area's height from its top: over the stage's sky, under the
+    /// battle's top band and turn cue; or under the result cards, for a notice that shows once a battle is over.
+    /// </summary>
+    public const float OverTheSky = 0.21f, UnderTheCards = 0.85f;
 
     private readonly LabelLayouts _layouts = new();
     private string? _notice;
     private double _noticeEnds;
+    private float _noticeTop;
     private (string text, float px, float width) _laidOut;
     private List<LabelLayouts.Line> _lines = new();
 
     /// <summary>Whether the frame rate and the last frame's CPU time show.</summary>
     public bool showFrameTimes;
 
-    /// <summary>Shows <paramref name="text"/> for a moment, or until the next notice when <paramref name="hold"/>.</summary>
-    public void Notice(string text, double now, bool hold = false)
+    /// <summary>Shows <paramref name="text"/> for a moment, or until the next notice when <paramref name="hold"/>, its top at <paramref name="top"/>.</summary>
+    public void Notice(string text, double now, bool hold = false, float top = OverTheSky)
     {
         _notice = text;
+        _noticeTop = top;
         _noticeEnds = hold ? double.PositiveInfinity : now + NoticeSeconds;
     }
 
@@ -62,7 +67,7 @@ internal sealed class HostOverlay(CanvasFonts fonts)
         // A single word wider than the area (a long file name) is drawn smaller rather than cut off.
         float scale = widest > width ? width / widest : 1f;
         float left = area.x + (area.width - widest * scale) / 2;
-        Boxed(_lines, fonts.Bold, new Vector2(left, area.y + area.height * NoticeTop), px, scale);
+        Boxed(_lines, fonts.Bold, new Vector2(left, area.y + area.height * _noticeTop), px, scale);
     }
 
     // Light text on a dark box reads over any frame.

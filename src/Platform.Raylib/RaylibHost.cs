@@ -140,7 +140,8 @@ public sealed class RaylibHost : IDisposable
     {
         if (IsKeyPressed(KeyboardKey.Escape)) return true;
         if (!replay.Finished) return false;
-        if (!over) _overlay.Notice(ReplayEndNotice, now, hold: true);
+        // A replay ends on the battle's result card: the notice goes under it.
+        if (!over) _overlay.Notice(ReplayEndNotice, now, hold: true, HostOverlay.UnderTheCards);
         over = true;
         return IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
     }

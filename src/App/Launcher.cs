@@ -177,8 +177,12 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     private static void Record(World world, string folder) =>
         _ = new ReplayRecorder(world, Path.Combine(folder, ReplayFolderName), GameVersion.Current, new BattleReplayState());
 
+    // The replay puts its own start into the values that cross scene loads; the game gets its own back, however far
+    // the replay was watched.
     private void WatchFile(RaylibHost host, string path, Logger log, FrameStats stats, QuitSignals signals)
     {
+        var state = new BattleReplayState();
+        var kept = state.Note();
         try
         {
             Watch(host, ReplayFiles.Load(path, GameVersion.Current), log, stats, signals);
@@ -186,6 +190,10 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         catch (ReplayFileException e)
         {
             log.Error(e.Message);
+        }
+        finally
+        {
+            state.Restore(kept);
         }
     }
 

@@ -82,4 +82,63 @@ public sealed class ReplayRoundTripTests : IDisposable
         Assert.Equal(0, again.World.Log.ErrorCount);
         Assert.True(played.Count > 6, $"seed {seed}: too short a battle to tell: {string.Join(", ", played)}");
     }
+    // Seed 2's bot gets its first battle ready in the shop; its second battle fights with the wheel that shop left.
+    [Fact]
+    public void Battles_fought_after_a_shop_visit_replay_with_the_shop_s_wheel()
+    {
+        GameStatics.ResetForNewRun();
+        var prefs = new MemoryPreferenceStore();
+        using var host = new HeadlessHost(Scenes(), 2, prefs);
+        using var scope = host.World.Enter();
+        _ = new ReplayRecorder(host.World, _folder, "test", new BattleReplayState());
+        host.World.Scenes.LoadNow("Start");
+        StringArrayPrefs.SetStringArray(SavedData.playerWeapons, ["Bomb", "Kick", "Teddy Bear"]);
+        prefs.SetInt(SavedData.totalXP, 700);
+        host.World.Scenes.LoadNow("Level");
+        var bot = new BattleBot(2);
+        host.Driver = bot;
+        var played = new List<List<string>>();
+        var wheels = new List<string[]>();
+        for (int battle = 0; battle < 2; battle++)
+        {
+            var pm = host.World.Objects.FindOfType<PlayersManager>(true)!;
+            var timeline = new List<string>();
+            for (int frame = 0; Result(host.World) == "not over"; frame++)
+            {
+                Assert.True(frame < BattleSecondsLimit * 60, $"battle {battle} did not end");
+                host.Step();
+                Note(host.World, frame, timeline);
+            }
+            played.Add(timeline);
+            wheels.Add(pm.playerWeapons.totalWeapons.Select(w => w.weaponName).ToArray());
+            host.RunUntil(() => !ReferenceEquals(host.World.Objects.FindOfType<PlayersManager>(true), pm), 30f);
+        }
+        Assert.True(bot.Shop.Placements > 0, "the bot went to the shop");
+        Assert.Equal(0, host.World.Log.ErrorCount);
+        // The shop's wheel, not the stored weapons, fought the second battle.
+        Assert.Equal(wheels[0], wheels[1]);
+        Assert.NotEqual(new[] { "Bomb", "Kick", "Teddy Bear" }, wheels[1]);
+
+        var files = Directory.GetFiles(_folder).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(2, files.Count);
+        for (int battle = 0; battle < 2; battle++)
+        {
+            GameStatics.ResetForNewRun();
+            var replay = ReplayFiles.Load(files[battle], "test");
+            using var again = new HeadlessHost(Scenes(), 99, replay.StartValues());
+            using var replayScope = again.World.Enter();
+            var player = new ReplayPlayer(replay);
+            player.Begin(again.World, new BattleReplayState());
+            again.Driver = player;
+            var replayed = new List<string>();
+            for (int frame = 0; !player.Finished; frame++)
+            {
+                again.Step();
+                Note(again.World, frame, replayed);
+            }
+            Assert.Equal(wheels[battle], again.World.Objects.FindOfType<PlayersManager>(true)!.playerWeapons.totalWeapons.Select(w => w.weaponName));
+            Assert.Equal(played[battle], replayed);
+            Assert.NotEqual("not over", Result(again.World));
+        }
+    }
 }

@@ -95,6 +95,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         if (options.Simulate is int battles)
         {
             var summary = new Simulator(host, new BattleBot(seed), stats).Run(battles);
+            host.World.EndRun();
             Console.WriteLine(summary.Format());
             // Scripts that run simulations tell a faulty run by the exit code.
             return summary.Errors > 0 ? 1 : 0;
@@ -107,6 +108,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             host.Step();
             stats.EndFrame();
         }
+        host.World.EndRun();
         return 0;
     }
 
@@ -161,6 +163,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             signals.Forward(world);
             host.Run(world, stats, bot);
         }
+        world.EndRun();
         return 0;
     }
 

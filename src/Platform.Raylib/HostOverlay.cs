@@ -23,6 +23,12 @@ internal sealed class HostOverlay
         _noticeEnds = hold ? double.PositiveInfinity : now + NoticeSeconds;
     }
 
+    /// <summary>Takes the notice away at once.</summary>
+    public void ClearNotice() => _notice = null;
+
+    /// <summary>The notice on screen at <paramref name="now"/>, or null.</summary>
+    public string? NoticeAt(double now) => now < _noticeEnds ? _notice : null;
+
     private static int TextSize => Math.Max(16, GetRenderHeight() / 48);
 
     /// <summary>The frame times, when shown; a screenshot taken after this shows them too.</summary>
@@ -34,9 +40,17 @@ internal sealed class HostOverlay
     /// <summary>The notice, for its moment.</summary>
     public void DrawNotice(double now)
     {
-        if (_notice == null || now >= _noticeEnds) return;
+        if (NoticeAt(now) is not { } notice) return;
         int size = TextSize;
-        Boxed(_notice, new Vector2((GetRenderWidth() - MeasureText(_notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
+        Boxed(notice, new Vector2((GetRenderWidth() - MeasureText(notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
+    }
+
+    /// <summary>Two lines that stay at the top in the middle, such as the badge of a replay being watched.</summary>
+    public static void DrawBadge(string title, string keys)
+    {
+        int size = TextSize, small = Math.Max(12, size * 3 / 4);
+        Boxed(title, new Vector2((GetRenderWidth() - MeasureText(title, size)) / 2f, size / 2f), size);
+        Boxed(keys, new Vector2((GetRenderWidth() - MeasureText(keys, small)) / 2f, 2.2f * size), small);
     }
 
     // Light text on a dark box reads over any frame.

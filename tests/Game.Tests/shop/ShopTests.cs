@@ -175,6 +175,8 @@ public class ShopTests
         Assert.Equal(new[] { "Kick", "Piano", "Eagle" }, s.Level.Pm.enemyWeapons.totalWeapons.Select(w => w.weaponName));
         // The player's stored weapons stay as they were: only the wheel changed.
         Assert.Equal(new[] { "Bomb", "Kick", "Piano", "Eagle" }, Owned);
+        // The HUD shows what the purchases left.
+        Assert.Equal(s.Shop.totalXP.ToString(), ui.ig.xpTxt.text);
     }
 
     // A player who placed Piano, Rifle, Flame Thrower and Bomb once fought with a Kick left over from an earlier visit.

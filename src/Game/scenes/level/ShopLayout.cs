@@ -97,7 +97,7 @@ public static class ShopLayout
         // Over the foot of the lock, where a player looking at the price reads it.
         var missingSize = new Vector2(224, 44);
         var missingPill = Backdrop("MissingPill", t, Top, new Vector2(0, -206), missingSize, HudColors.Retry, Panel(missingSize));
-        var missing = Label("MissingTxt", missingPill.transform, Middle, Vector2.Zero, missingSize, "", 24, HudColors.Text);
+        var missing = Label("MissingTxt", missingPill.transform, Middle, Vector2.Zero, missingSize, "", 22, HudColors.Text);
         return new ShopCardWidgets(card, icon, badge, title, damage, price, tag.sceneObject, missingPill.sceneObject, missing);
     }
 

@@ -45,12 +45,14 @@ internal sealed class HostOverlay
         Boxed(notice, new Vector2((GetRenderWidth() - MeasureText(notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
     }
 
-    /// <summary>Two lines that stay at the top in the middle, such as the badge of a replay being watched.</summary>
-    public static void DrawBadge(string title, string keys)
+    /// <summary>
+    /// A short line that stays on screen, such as the badge of a replay being watched: in the top band of the canvas
+    /// <paramref name="area"/>, between the player's name and the VS badge, where it covers nothing of the battle.
+    /// </summary>
+    public static void DrawBadge(string text, Letterbox area)
     {
-        int size = TextSize, small = Math.Max(12, size * 3 / 4);
-        Boxed(title, new Vector2((GetRenderWidth() - MeasureText(title, size)) / 2f, size / 2f), size);
-        Boxed(keys, new Vector2((GetRenderWidth() - MeasureText(keys, small)) / 2f, 2.2f * size), small);
+        int size = TextSize;
+        Boxed(text, new Vector2(area.x + 0.28f * area.width - MeasureText(text, size) / 2f, area.y + size / 2f), size);
     }
 
     // Light text on a dark box reads over any frame.

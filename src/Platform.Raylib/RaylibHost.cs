@@ -93,6 +93,7 @@ public sealed class RaylibHost : IDisposable
         double last = _clock.Elapsed.TotalSeconds;
         world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (replay == null) RestorePlacement(world);
+        watching?.Begin(last);
         _heldOver.Note(KeyMap.SelectMany(k => k.codes));
         for (int frame = 1; !WindowShouldClose() && !world.QuitRequested && world.Replays.watchRequested == null; frame++)
         {
@@ -122,7 +123,7 @@ public sealed class RaylibHost : IDisposable
             _gpu.BeginFrame();
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
-            if (watching != null) HostOverlay.DrawBadge(watching.Badge, ReplayWatching.Keys);
+            if (watching != null) HostOverlay.DrawBadge(watching.Badge, _area);
             _overlay.DrawFrameTimes(stats);
             if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);

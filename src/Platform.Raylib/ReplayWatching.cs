@@ -22,11 +22,13 @@ internal sealed class ReplayWatching(ReplayPlayer replay, HostOverlay overlay)
     /// <summary>Recorded frames to play before the next drawing.</summary>
     public int FramesPerDraw => fastHeld ? Speeds[^1] : chosenSpeed;
 
-    /// <summary>The badge's first line: that a replay plays, and at what speed.</summary>
+    /// <summary>The badge: that a replay plays, and at what speed.</summary>
     public string Badge => $"REPLAY {FramesPerDraw}x";
 
-    /// <summary>The badge's second line: the keys of watching.</summary>
-    public const string Keys = "Esc: back   hold F: fast   1 2 4: speed";
+    /// <summary>The notice a replay starts with: its keys.</summary>
+    public const string KeysNotice = "Esc: back   hold F: fast   1 2 4: speed";
+
+    public void Begin(double now) => overlay.Notice(KeysNotice, now);
 
     /// <summary>Takes a speed key (1, 2 or 4); other numbers leave the speed as it is.</summary>
     public void Choose(int speed)

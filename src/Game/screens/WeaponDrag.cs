@@ -29,7 +29,7 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>The price tag, shown only while the weapon is locked; optional.</summary>
     public SceneObject? priceTag;
 
-    /// <summary>Says how many XP the player lacks for a locked card, on its tag (shown only then); optional.</summary>
+    /// <summary>The line that says how many XP the player lacks for a locked card, and its tag, shown only then; optional.</summary>
     public Label? missingTxt;
     public SceneObject? missingTag;
 
@@ -74,8 +74,7 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         missingTxt.text = MissingLine(missing);
     }
 
-    /// <summary>The line on a locked card the player cannot afford yet.</summary>
-    public static string MissingLine(int missing) => "Need " + missing.ToString(CultureInfo.InvariantCulture) + " more XP";
+    private static string MissingLine(int missing) => "Need " + missing.ToString(CultureInfo.InvariantCulture) + " more XP";
 
     public void OnPointerDown(PointerEventData eventData)
     {

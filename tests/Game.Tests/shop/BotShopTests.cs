@@ -13,7 +13,7 @@ public class BotShopTests
         GameEssentials.instance!.sd.SetTotalXP(700);
         var t = battle.Tester;
 
-        t.RunUntil(() => battle.Bot.Shop.Placements > 0 && t.Find<InGame>(false) != null, 60f, "the bot back from the shop");
+        t.RunUntil(() => battle.Bot.Shop!.Placements > 0 && t.Find<InGame>(false) != null, 60f, "the bot back from the shop");
 
         // Cheapest first: the Flame Thrower (150), the Piano (250) and the Assult Rifle (350) would be 750.
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower", "Piano" }, GameEssentials.instance.sd.GetPlayerWeapons());

@@ -1,0 +1,17 @@
+namespace App.Balance;
+
+/// <summary>What a lab run plays: its battles, seed, weapon list (null for the stored default), the stages taken in turn and the workers.</summary>
+public sealed record BalanceSettings(int Battles, int Seed, IReadOnlyList<string>? Weapons, IReadOnlyList<int> Stages, int Workers)
+{
+    public int ProgressionRuns { get; init; } = BalanceLab.ProgressionRuns;
+    public int ProgressionLevels { get; init; } = BalanceLab.ProgressionLevels;
+
+    /// <summary>A new folder under the current one, named after the seed and the battles; a number follows when it exists.</summary>
+    public string OutputFolder()
+    {
+        string name = $"balance-seed{Seed}-{Battles}";
+        string folder = Path.GetFullPath(name);
+        for (int n = 2; Directory.Exists(folder); n++) folder = Path.GetFullPath($"{name}-{n}");
+        return folder;
+    }
+}

@@ -73,6 +73,7 @@ public static class Program
             if (startIndex is not int stage || !stages.Contains(stage))
             {
                 Console.Error.WriteLine($"--balance plays battles: --scene must name one of {string.Join(", ", stages.Select(i => $"{i} {scenes[i].Name}"))}, not '{startName ?? options.Scene}'.");
+                Console.Error.WriteLine(Options.Usage);
                 return 2;
             }
             stages = [stage];

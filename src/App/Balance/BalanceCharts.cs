@@ -31,6 +31,8 @@ public static class BalanceCharts
         plot.Axes.Bottom.SetTicks(Enumerable.Range(0, names.Count).Select(i => (double)i).ToArray(), names.ToArray());
         plot.Axes.Bottom.TickLabelStyle.Rotation = 30;
         plot.Axes.Bottom.TickLabelStyle.Alignment = Alignment.MiddleLeft;
+        // Room for the slanted names below the axis.
+        plot.Axes.Bottom.MinimumSize = 130;
         plot.Axes.SetLimitsY(0, 1);
         plot.Title("Win rate of the side that used the weapon");
         plot.YLabel("battles won / battles the side used it in");
@@ -45,8 +47,11 @@ public static class BalanceCharts
         var plot = new Plot();
         var held = plot.Add.Scatter(levels, firsts.Select(g => g.Average(s => s.XP)).ToArray());
         held.LegendText = "XP held (mean of the runs)";
-        var cheapest = plot.Add.Scatter(levels, firsts.Select(g => g.Average(s => CheapestLocked(s, prices))).ToArray());
-        cheapest.LegendText = "price of the cheapest locked weapon (mean)";
+        // Only where some run still has a weapon to buy, and over those runs.
+        var buying = firsts.Where(g => g.Any(s => CheapestLocked(s, prices) != null)).ToList();
+        var cheapest = plot.Add.Scatter(buying.Select(g => (double)g.Key).ToArray(),
+            buying.Select(g => g.Select(s => CheapestLocked(s, prices)).OfType<int>().Average()).ToArray());
+        cheapest.LegendText = "price of the cheapest locked weapon (mean of the runs that have one)";
         plot.Title("Progression from level 1: XP held as a level begins");
         plot.XLabel("level");
         plot.YLabel("XP");
@@ -54,6 +59,6 @@ public static class BalanceCharts
         plot.SavePng(path, Width, Height);
     }
 
-    private static int CheapestLocked(LevelStart start, IReadOnlyDictionary<string, int> prices) =>
-        WeaponNames.AwardOrder.Where(w => !start.Owned.Contains(w)).Select(w => prices[w]).DefaultIfEmpty(0).Min();
+    private static int? CheapestLocked(LevelStart start, IReadOnlyDictionary<string, int> prices) =>
+        WeaponNames.AwardOrder.Where(w => !start.Owned.Contains(w)).Select(w => (int?)prices[w]).Min();
 }

@@ -32,12 +32,22 @@ public sealed class BalanceLab(BalanceSettings settings)
             results.Where(r => r.Progression != null).Select(r => r.Progression!).ToList(), Prices());
     }
 
-    /// <summary>Plays, prints and writes the tables; 1 when a battle logged errors or did not end.</summary>
+    /// <summary>Plays, prints and writes the tables; 1 when a battle logged errors or did not end, or a worker failed.</summary>
     public int Run(TextWriter output)
     {
         var wall = Stopwatch.StartNew();
         var bar = new ProgressBar(Jobs().Count);
-        var results = Play(bar.Step);
+        BalanceResults results;
+        try
+        {
+            results = Play(bar.Step);
+        }
+        catch (WorkerException e)
+        {
+            bar.Finish();
+            Console.Error.WriteLine($"A worker of the balance lab failed: {e.Message}");
+            return 1;
+        }
         bar.Finish();
         double seconds = wall.Elapsed.TotalSeconds;
         var tables = results.Tables();

@@ -26,14 +26,14 @@ public sealed class WorkerPool(int workers)
             {
                 Serve(queue, results, done);
             }
-            catch (Exception e) when (e is IOException or InvalidOperationException or JsonException)
+            catch (Exception e) when (e is IOException or InvalidOperationException or JsonException or System.ComponentModel.Win32Exception)
             {
                 failures.Add(e.Message);
             }
         })).ToList();
         foreach (var t in threads) t.Start();
         foreach (var t in threads) t.Join();
-        if (!failures.IsEmpty) throw new InvalidOperationException("A worker of the balance lab failed: " + string.Join(" | ", failures));
+        if (!failures.IsEmpty) throw new WorkerException(string.Join(" | ", failures.Distinct()));
         return results;
     }
 

@@ -1,5 +1,5 @@
 using App.Balance;
-using Platform;
+using Game.Tests.integration;
 
 namespace Game.Tests.App;
 
@@ -35,6 +35,25 @@ public class BalanceLabTests
         Assert.Equal(["1", "7", "7", "0", "100", "1", "1", "1.000"], Row(table, "all", "Player", "Kick")[3..11]);
         Assert.Equal(["1", "6", "6", "0", "90", "0", "1", "0.000"], Row(table, "all", "Enemy", "Kick")[3..11]);
         Assert.Equal("0", Row(table, "StickLevel", "Enemy", "Bomb")[table.ColumnOf("uses")]);
+    }
+
+    // The teddy bear and the flying kiss take no health, yet reaching the other side is a hit; a throw short of it is a miss.
+    [Theory]
+    [InlineData(3f, true)]
+    [InlineData(0.8f, false)]
+    public void A_harmless_weapon_that_reaches_the_other_side_is_a_hit_and_a_throw_short_of_it_a_miss(float landing, bool reaches)
+    {
+        var battle = new BotBattle(5, ["Teddy Bear"], _ => landing, opponentWeapons: ["Flying Kiss"]);
+        using var watch = new BattleWatch(battle.Tester.World);
+
+        battle.Play(60f, b => b.Turns.Count >= 4);
+
+        var teddies = watch.Uses.Where(u => u.Side == Side.Player).ToList();
+        var kisses = watch.Uses.Where(u => u.Side == Side.Enemy).ToList();
+        Assert.True(teddies.Count >= 2 && kisses.Count >= 1, string.Join(", ", watch.Uses));
+        Assert.All(teddies, u => Assert.Equal((reaches, 0), (u.Hits > 0, u.HealthTaken)));
+        Assert.All(kisses, u => Assert.Equal((1, 0), (u.Hits, u.HealthTaken)));
+        Assert.All(watch.Uses, u => Assert.Equal(u.Side == Side.Player ? "Teddy Bear" : "Flying Kiss", u.Weapon));
     }
 
     [Fact]

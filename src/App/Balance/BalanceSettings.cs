@@ -6,10 +6,13 @@ public sealed record BalanceSettings(int Battles, int Seed, IReadOnlyList<string
     public int ProgressionRuns { get; init; } = BalanceLab.ProgressionRuns;
     public int ProgressionLevels { get; init; } = BalanceLab.ProgressionLevels;
 
-    /// <summary>A new folder under the current one, named after the seed and the battles; a number follows when it exists.</summary>
+    /// <summary>The folder in which the run's own folder is made: the current one unless given.</summary>
+    public string Parent { get; init; } = ".";
+
+    /// <summary>A new folder under <see cref="Parent"/>, named after the seed and the battles; a number follows when it exists.</summary>
     public string OutputFolder()
     {
-        string name = $"balance-seed{Seed}-{Battles}";
+        string name = Path.Combine(Parent, $"balance-seed{Seed}-{Battles}");
         string folder = Path.GetFullPath(name);
         for (int n = 2; Directory.Exists(folder); n++) folder = Path.GetFullPath($"{name}-{n}");
         return folder;

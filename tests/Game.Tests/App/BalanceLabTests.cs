@@ -1,5 +1,6 @@
 using App.Balance;
 using Game.Tests.integration;
+using SkiaSharp;
 
 namespace Game.Tests.App;
 
@@ -20,6 +21,39 @@ public class BalanceLabTests
         }
 
         Assert.Equal(Tables(1), Tables(4));
+    }
+
+    [Fact]
+    public void A_run_prints_its_tables_and_writes_them_as_CSV_beside_two_charts_in_a_folder_of_its_own()
+    {
+        var parent = Directory.CreateTempSubdirectory("balance-test-");
+        try
+        {
+            var settings = new BalanceSettings(4, 7, ["Bomb", "Kick"], [1], 2) { ProgressionRuns = 1, ProgressionLevels = 1, Parent = parent.FullName };
+            var output = new StringWriter();
+
+            Assert.Equal(0, new BalanceLab(settings).Run(output));
+
+            var folder = Assert.Single(parent.GetDirectories());
+            Assert.Equal("balance-seed7-4", folder.Name);
+            Assert.Contains($"tables and charts in {folder.FullName}", output.ToString());
+            foreach (var name in new[] { "weapons", "stages", "progression_by_level", "progression" })
+                Assert.True(File.ReadAllLines(Path.Combine(folder.FullName, name + ".csv")).Length > 1, name);
+            var stages = File.ReadAllLines(Path.Combine(folder.FullName, "stages.csv"));
+            Assert.StartsWith("all,4,", stages[1]);
+            Assert.Contains(stages[1].Replace(',', ' '), string.Join(" ", output.ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+            foreach (var chart in new[] { "win-rates.png", "progression.png" })
+            {
+                using var image = SKBitmap.Decode(Path.Combine(folder.FullName, chart));
+                Assert.Equal((1600, 900), (image.Width, image.Height));
+                // Something is drawn beside the white: bars, lines, text.
+                Assert.True(image.Pixels.Distinct().Count() > 10, chart);
+            }
+        }
+        finally
+        {
+            parent.Delete(recursive: true);
+        }
     }
 
     // Both sides hold only the kick, which never misses and takes 15: the player, who starts, lands the seventh kick

@@ -12,11 +12,13 @@ public class ShopTests
 
     [Theory]
     // Exactly the price buys the weapon and leaves nothing; one XP short only shakes the lock.
-    [InlineData(250, true, 0)]
-    [InlineData(249, false, 249)]
-    [InlineData(1000, true, 750)]
-    public void Pressing_a_locked_card_buys_it_when_the_XP_suffice(int xp, bool bought, int left)
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    [InlineData(750, true)]
+    public void Pressing_a_locked_card_buys_it_when_the_XP_suffice(int overPrice, bool bought)
     {
+        int price = WeaponCatalogue.Create().FindByName("Piano").priceTag;
+        int xp = price + overPrice, left = bought ? overPrice : xp;
         var s = new ShopScreen(xp);
         var piano = s.Card("Piano");
 

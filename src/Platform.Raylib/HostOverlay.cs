@@ -39,6 +39,38 @@ internal sealed class HostOverlay
         Boxed(_notice, new Vector2((GetRenderWidth() - MeasureText(_notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
     }
 
+    /// <summary>The saving notice, in lines that fit the canvas, under the top band; drawn before a screenshot, so that it shows there.</summary>
+    public static void DrawSaveNotice(string? text, Letterbox area)
+    {
+        if (text == null) return;
+        int size = TextSize, pad = size / 2, gap = size / 2;
+        var lines = Wrapped(text, size, area.width * 9 / 10 - 2 * pad).ToList();
+        int width = lines.Max(l => MeasureText(l, size)) + 2 * pad, height = lines.Count * (size + gap) - gap + 2 * pad;
+        int left = area.x + (area.width - width) / 2, top = area.y + (int)(area.height * 0.19f);
+        DrawRectangle(left, top, width, height, new Raylib_cs.Color(0, 0, 0, 200));
+        for (int i = 0; i < lines.Count; i++)
+            DrawText(lines[i], area.x + (area.width - MeasureText(lines[i], size)) / 2, top + pad + i * (size + gap), size, Raylib_cs.Color.White);
+    }
+
+    private static IEnumerable<string> Wrapped(string text, int size, int width)
+    {
+        string line = "";
+        foreach (string word in text.Split(' '))
+        {
+            string longer = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && MeasureText(longer, size) > width)
+            {
+                yield return line;
+                line = word;
+            }
+            else
+            {
+                line = longer;
+            }
+        }
+        if (line.Length > 0) yield return line;
+    }
+
     // Light text on a dark box reads over any frame.
     private static void Boxed(string text, Vector2 at, int size)
     {

@@ -17,6 +17,7 @@ public sealed class RaylibHost : IDisposable
     private readonly CanvasDrawer _canvas;
     private readonly RaylibAudio? _device;
     private readonly HostOverlay _overlay = new();
+    private readonly SaveNotice _saveNotice = new();
     private Letterbox _area;
     private bool _disposed;
 
@@ -120,6 +121,7 @@ public sealed class RaylibHost : IDisposable
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
             _overlay.DrawFrameTimes(stats);
+            HostOverlay.DrawSaveNotice(_saveNotice.Text(world.Prefs, now), _area);
             if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);

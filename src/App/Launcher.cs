@@ -87,7 +87,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         // run, where the throw-away world would only add its own steps.
         if (options.Simulate == null) PhysicsWorld.WarmUp();
         if (replay != null) return PlayHeadless(replay, log, signals, stats);
-        using var host = new HeadlessHost(scenes, seed, prefs, log);
+        using var host = new HeadlessHost(scenes, seed, prefs, log, listSounds: false);
         signals.Forward(host.World);
         // Simulations play battles by the hundred; they keep no replays.
         if (options.Simulate == null) Record(host.World, folder);
@@ -211,7 +211,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
 
     private int PlayHeadless(Replay played, Logger log, QuitSignals signals, FrameStats stats)
     {
-        using var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log);
+        using var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log, listSounds: false);
         signals.Forward(host.World);
         var player = new ReplayPlayer(played);
         player.Begin(host.World, new BattleReplayState());

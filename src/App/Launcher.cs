@@ -19,6 +19,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     public int Run(int? startIndex, string? startName)
     {
         using var log = new Logger();
+        bool inUse = false;
         bool simulating = options.Simulate != null;
         string folder;
         try
@@ -33,8 +34,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
             return 1;
         }
-        // Two copies on one folder would save over each other's progress.
-        using var folderLock = TakeLock(folder, log, out bool inUse);
+        // Two copies on one folder would save over each other's progress; a replay saves none, so it may play beside the game.
+        bool watching = replay != null;
+        using var folderLock = watching ? null : TakeLock(folder, log, out inUse);
         if (inUse)
         {
             Console.Error.WriteLine($"The data folder {folder} is in use by another copy of the game; quit that one first, or give another folder with --data-dir.");
@@ -44,7 +46,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         log.AddFile(Path.Combine(folder, "game.log"));
         // A replay's events happened already, when it was played.
         GameStatics.ResetForNewRun(replay == null ? folder : null);
-        var prefs = new JsonFilePreferenceStore(folder, log);
+        IPreferenceStore prefs = watching ? new MemoryPreferenceStore() : new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
 
@@ -181,7 +183,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     {
         try
         {
-            Watch(host, ReplayFiles.Load(path, GameVersion.Current), log, stats, signals);
+            Watch(host, ReplayFiles.Load(path, GameVersion.Current, scenes), log, stats, signals);
         }
         catch (ReplayFileException e)
         {

@@ -28,12 +28,13 @@ public static class Program
             return 0;
         }
 
+        var scenes = GameScenes.Create();
         Replay? replay = null;
         if (options.Replay is { } file)
         {
             try
             {
-                replay = ReplayFiles.Load(file, App.Replays.GameVersion.Current);
+                replay = ReplayFiles.Load(file, App.Replays.GameVersion.Current, scenes);
             }
             catch (ReplayFileException e)
             {
@@ -43,7 +44,6 @@ public static class Program
             }
         }
 
-        var scenes = GameScenes.Create();
         int? startIndex = ResolveScene(scenes, options.Scene, out var startName);
         if (startIndex == null && startName == null)
         {

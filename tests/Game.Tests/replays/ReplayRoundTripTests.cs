@@ -61,7 +61,7 @@ public sealed class ReplayRoundTripTests : IDisposable
 
         // A fresh run of the game: nothing carried over from the battle but the file.
         GameStatics.ResetForNewRun();
-        var replay = ReplayFiles.Load(file, "test");
+        var replay = ReplayFiles.Load(file, "test", Scenes());
         using var again = new HeadlessHost(Scenes(), seed + 1000, replay.StartValues());
         using var replayScope = again.World.Enter();
         var player = new ReplayPlayer(replay);

@@ -43,6 +43,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             return 1;
         }
         using var signals = new QuitSignals();
+        WindowRetry.FollowStarter(signals);
         log.AddFile(Path.Combine(folder, "game.log"));
         // A replay's events happened already, when it was played.
         GameStatics.ResetForNewRun(replay == null ? folder : null);
@@ -121,6 +122,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         ArtPrefetch.Start();
         // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
         if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
+        if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
         try
         {
@@ -135,7 +137,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
                 PlacementPath = Path.Combine(folder, "window.json"),
                 RestorePlacement = options.Window == null && !options.Fullscreen,
-            }, log, why => WindowRetry.Fail(why, log, release));
+            }, log, why => WindowRetry.Fail(why, log, signals, release));
         }
         catch (InvalidOperationException e)
         {

@@ -47,7 +47,7 @@ internal sealed class HostOverlay
         var lines = Wrapped(text, size, area.width * 9 / 10 - 2 * pad).ToList();
         int width = lines.Max(l => MeasureText(l, size)) + 2 * pad, height = lines.Count * (size + gap) - gap + 2 * pad;
         int left = area.x + (area.width - width) / 2, top = area.y + (int)(area.height * 0.19f);
-        DrawRectangle(left, top, width, height, new Raylib_cs.Color(0, 0, 0, 200));
+        DrawRectangle(left, top, width, height, new Raylib_cs.Color(0, 0, 0, 220));
         for (int i = 0; i < lines.Count; i++)
             DrawText(lines[i], area.x + (area.width - MeasureText(lines[i], size)) / 2, top + pad + i * (size + gap), size, Raylib_cs.Color.White);
     }

@@ -44,6 +44,7 @@ public sealed class RaylibHost : IDisposable
         RaylibLog.WindowFailed = windowFailed;
         InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
         RaylibLog.WindowFailed = null;
+        DisplayProbe.Release();
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);

@@ -19,7 +19,6 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     public int Run(int? startIndex, string? startName)
     {
         using var log = new Logger();
-        bool inUse = false;
         bool simulating = options.Simulate != null;
         string folder;
         try
@@ -35,7 +34,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             return 1;
         }
         // Two copies on one folder would save over each other's progress; a replay saves none, so it may play beside the game.
-        bool watching = replay != null;
+        bool watching = replay != null, inUse = false;
         using var folderLock = watching ? null : TakeLock(folder, log, out inUse);
         if (inUse)
         {

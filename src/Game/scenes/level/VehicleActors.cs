@@ -16,7 +16,7 @@ public static class VehicleActors
     /// <summary>How far ahead of the roller's origin, along its way, the victim stands when the drum reaches it.</summary>
     private const float FlattenedAhead = 4.2f;
 
-    private static readonly Color Red = new(0.9f, 0.1f, 0.08f), Blue = new(0.1f, 0.32f, 0.95f);
+    private static readonly Color Red = new(0.9f, 0.1f, 0.08f), Blue = new(0.1f, 0.32f, 0.95f), LandingDust = new(0.82f, 0.74f, 0.6f, 0.9f);
 
     private static readonly StickPose Seated = new()
     {
@@ -56,6 +56,11 @@ public static class VehicleActors
         car.windEffect.transform.localPosition = new Vector3(0, 0.9f, 1.9f);
         car.wheels = wheels;
         foreach (var wheel in wheels) wheel.AddComponent<SpinTween>().turn = new Vector3(360, 0, 0);
+        var landing = o.AddComponent<CarLanding>();
+        landing.dust = StageEffects.Dust(isPlayer ? "Landing dust" : "Landing dust of the opponent", null, LandingDust);
+        landing.dust.radius = 1.4f;
+        landing.dust.burstCount = 50;
+        landing.sprung = [body.transform, o.transform.Find("Trim")!];
         car.redBodyTxt = Paint("Red paint", Red);
         car.blueBodyTxt = Paint("Blue paint", Blue);
         o.SetActive(false);

@@ -115,8 +115,8 @@ public static class VehicleActors
         bottom.transform.Find(StickFigureModel.Hips)!.localPosition = new Vector3(0, 0.2f, 0);
         bottom.transform.localPosition = new Vector3(FlattenedAhead, 0.03f - VehicleModels.RollerHeight, 0);
         // The rider figure turns with the roller, which faces the other way for the opponent: the curl follows.
-        bottom.transform.localEulerAngles = new Vector3(0, 90, rider.isPlayer ? CurlUp : -CurlUp);
-        bottom.transform.localScale = new Vector3(1.15f, 0.06f, 1.15f);
+        bottom.transform.localEulerAngles = new Vector3(0, 90, rider.isPlayer ? -CurlUp : CurlUp);
+        bottom.transform.localScale = new Vector3(1.15f, 0.1f, 1.15f);
         Squash(bottom);
         bottom.SetActive(false);
 
@@ -127,13 +127,12 @@ public static class VehicleActors
     }
 
     // Pressed flat, the figure spreads: its limbs and head grow wide in the plane it lies in (the lower limbs, straight
-    // in the pose, widen with the upper ones). Paper takes no shading, and squashed normals would only darken it.
+    // in the pose, widen with the upper ones). It keeps sharing the victim's materials, so that it wears its colours.
     private static void Squash(SceneObject flat)
     {
         foreach (var bone in new[] { StickFigureModel.UpperArmL, StickFigureModel.UpperArmR, StickFigureModel.UpperLegL, StickFigureModel.UpperLegR })
             flat.transform.Find(bone)!.localScale = new Vector3(1.8f, 1f, 1.8f);
         flat.transform.Find(StickFigureModel.Head)!.localScale = new Vector3(1.3f);
-        foreach (var r in flat.GetComponentsInChildren<Renderer>(includeInactive: true)) r.material.unlit = true;
     }
 
     private static ParticleEffect Exhaust(string name, Transform car, float x)

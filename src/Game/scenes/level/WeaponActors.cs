@@ -134,6 +134,8 @@ public static class WeaponActors
         heart.loop = false;
         heart.duration = 2.2f;
         WeaponModels.HeartMesh(heart.sceneObject);
+        // Held by a figure that faces the other side, the flat heart would fly edge-on.
+        heart.sceneObject.AddComponent<FacesCamera>();
         heart.transform.localScale = Vector3.Zero;
         var sparkle = StageEffects.MagicField("Sparkle", heart.transform);
         sparkle.radius = 0.3f;

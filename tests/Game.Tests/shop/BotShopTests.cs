@@ -19,8 +19,8 @@ public class BotShopTests
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower", "Piano" }, GameEssentials.instance.sd.GetPlayerWeapons());
         Assert.Equal(300, t.Prefs.GetInt("totalXP", -1));
         var placed = ShopManager.playerWeapons.Select(w => w.weaponName).ToList();
-        // The newest first, then every other owned weapon in an order of the bot's choosing.
-        Assert.Equal("Piano", placed[0]);
+        // The wheel the shop opened on, then the newest first and every other owned weapon in an order of the bot's choosing.
+        Assert.Equal(new[] { "Bomb", "Kick", "Piano" }, placed.Take(3));
         Assert.Equal(new[] { "Bomb", "Flame Thrower", "Kick", "Piano" }, placed.Order());
         Assert.Equal(placed.Concat(placed), battle.Pm.wwm.weaponsUI.Select(s => s.weaponName));
     }

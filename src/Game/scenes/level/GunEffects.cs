@@ -54,12 +54,12 @@ public static class GunEffects
     public static ParticleEffect SmokeTrail(string name, Transform parent, Vector3 along) => Make(name, parent, along, fx =>
     {
         fx.loop = true;
-        // Dense and opaque for a while, so that the fast rocket draws a solid plume, not a row of sparks.
+        // Dense, big and opaque for a while, so that the fast rocket draws a solid plume, not a row of sparks.
         fx.rateOverTime = 260;
         fx.startLifetime = new MinMax(0.5f, 0.9f);
         fx.startSpeed = new MinMax(0.3f, 1f);
-        fx.startSize = new MinMax(0.2f, 0.32f);
-        fx.sizeOverLifetime = 3.5f;
+        fx.startSize = new MinMax(0.32f, 0.46f);
+        fx.sizeOverLifetime = 3f;
         fx.coneAngle = 15;
         fx.colorOverLifetime = new ColorGradient(new Color(0.9f, 0.72f, 0.52f, 0.95f), Smoke with { a = 0 }, holdUntil: 0.25f);
     });

@@ -34,14 +34,23 @@ public static class StrikeEffects
         dust.radius = 1.5f;
         dust.startSpeed = new MinMax(8f, 12f);
         dust.startLifetime = new MinMax(0.6f, 1.1f);
-        Show(blast);
+        var show = Show(blast, 1f);
+        show.stem = Part("Column", blast.transform, new MeshBuilder().Frustum(Vector3.Zero, new Vector3(0, 6f, 0), 0.9f, 0.55f, 10), unlit: false);
+        show.cap = Part("Cap", blast.transform, new MeshBuilder()
+            .Ellipsoid(Vector3.Zero, new Vector3(2.4f, 1.3f, 2.4f), 2)
+            .Ellipsoid(new Vector3(0, -0.7f, 0), new Vector3(1.7f, 0.6f, 1.7f), 1), unlit: false);
         return blast;
     }
 
-    private static void Show(ParticleEffect blast)
+    /// <summary>
+    /// The flash, fireball and shock ring of <see cref="BlastShow"/> under <paramref name="blast"/>, played with it,
+    /// <paramref name="size"/> times the nuclear blast's in the blast's own units.
+    /// </summary>
+    public static BlastShow Show(ParticleEffect blast, float size)
     {
         var show = blast.sceneObject.AddComponent<BlastShow>();
         show.blast = blast;
+        show.size = size;
         show.flash = Part("Flash", blast.transform, new MeshBuilder().Sphere(Vector3.Zero, 1f, 2), unlit: true);
         show.fireball = Part("Fireball", blast.transform, new MeshBuilder().Sphere(Vector3.Zero, 1f, 2), unlit: true);
         var ring = new MeshBuilder();
@@ -52,10 +61,7 @@ public static class StrikeEffects
             ring.Box(new Vector3(MathF.Cos(a), 0, MathF.Sin(a)), new Vector3(0.1f, 0.06f, MathF.Tau / pieces * 1.05f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -a));
         }
         show.ring = Part("Shock Ring", blast.transform, ring, unlit: true);
-        show.stem = Part("Column", blast.transform, new MeshBuilder().Frustum(Vector3.Zero, new Vector3(0, 6f, 0), 0.9f, 0.55f, 10), unlit: false);
-        show.cap = Part("Cap", blast.transform, new MeshBuilder()
-            .Ellipsoid(Vector3.Zero, new Vector3(2.4f, 1.3f, 2.4f), 2)
-            .Ellipsoid(new Vector3(0, -0.7f, 0), new Vector3(1.7f, 0.6f, 1.7f), 1), unlit: false);
+        return show;
     }
 
     private static MeshRenderer Part(string name, Transform blast, MeshBuilder mesh, bool unlit)

@@ -74,6 +74,8 @@ public static class WeaponActors
         bomb.fuse = StageEffects.Sparks("Sparks", fuseTip);
         bomb.fuse.playOnAwake = true;
         bomb.blast = StageEffects.Explosion("Blast", o.transform, 1.4f);
+        // A third of the nuclear blast's flash and fireball; the thrown copy is scaled up by the bomb's scale.
+        StrikeEffects.Show(bomb.blast, 0.3f / WeaponModels.BombScale);
         Trigger<SphereCollider>(o, s => s.radius = 0.3f / WeaponModels.BombScale);
         return bomb;
     }

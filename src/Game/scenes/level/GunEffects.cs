@@ -54,10 +54,11 @@ public static class GunEffects
     public static ParticleEffect SmokeTrail(string name, Transform parent, Vector3 along) => Make(name, parent, along, fx =>
     {
         fx.loop = true;
-        // Dense, big and opaque for a while, so that the fast rocket draws a solid plume, not a row of sparks.
+        // Dense, big and opaque for a while, so that the fast rocket draws a solid plume, not a row of sparks; the
+        // puffs of one frame all start at one point, and blown back at different speeds they fill the gap to the next.
         fx.rateOverTime = 260;
         fx.startLifetime = new MinMax(0.5f, 0.9f);
-        fx.startSpeed = new MinMax(0.3f, 1f);
+        fx.startSpeed = new MinMax(0.5f, 5f);
         fx.startSize = new MinMax(0.32f, 0.46f);
         fx.sizeOverLifetime = 3f;
         fx.coneAngle = 15;

@@ -55,7 +55,7 @@ public static class GunEffects
     {
         fx.loop = true;
         // Dense, big and opaque for a while, so that the fast rocket draws a solid plume, not a row of sparks; the
-        // puffs of one frame all start at one point, and blown back at different speeds they fill the gap to the next.
+        // puffs of one frame are laid along the way the rocket flew in it, and blown back at different speeds.
         fx.rateOverTime = 260;
         fx.startLifetime = new MinMax(0.5f, 0.9f);
         fx.startSpeed = new MinMax(0.5f, 5f);

@@ -47,7 +47,8 @@ public static class GunEffects
         fx.startSpeed = 0f;
         fx.startSize = new MinMax(0.1f, 0.14f);
         fx.sizeOverLifetime = 0.3f;
-        fx.colorOverLifetime = new ColorGradient(Flash, Fire with { a = 0 });
+        // Gold rather than the flash's pale yellow, so that the streak still shows against the snow and a white sky.
+        fx.colorOverLifetime = new ColorGradient(new Color(1f, 0.7f, 0.18f), Fire with { a = 0 });
     });
 
     /// <summary>Grey smoke puffing out behind a rocket, with a little fire at its tail.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.Screens;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Turns the player's drag into a throw's landing point or a gun's tilt, places the opponent's aim, and flies thrown objects along the arc.</summary>
 public sealed class AimController : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Jitters the camera while <see cref="shakeDuration"/> runs down, then holds it at its rest position.</summary>
 public sealed class CameraShake : SingletonInstance<CameraShake>

@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Game.Screens;
+using Game.Showcase;
+using Game.WeaponKits;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>A combatant as a fighter: health, the collider weapons hit, reactions to hits, the turn hand-over and the end of the battle.</summary>
 public sealed class CharacterManager : Component

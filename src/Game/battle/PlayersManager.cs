@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Screens;
+using Game.Services;
+using Game.WeaponKits;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The battle manager: knows both combatants, whose turn it is, the turn arrow and the battle's weapon lists.</summary>
 public sealed class PlayersManager : Component

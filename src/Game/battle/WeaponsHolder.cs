@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>A combatant's weapon actors and the one dispatch point through which the turn's weapon is made ready, released and put away.</summary>
 public sealed class WeaponsHolder : Component

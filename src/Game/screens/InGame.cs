@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Globalization;
+using Game.Services;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The battle head-up display: health bars and texts, names, XP and the turn's weapon name. Every hit shows here: the

@@ -1,6 +1,7 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The pause menu over every scene: Esc (or the pause button) opens it and the game stands still; Esc again, or

@@ -1,6 +1,8 @@
+using Game.Battle;
+using Game.SceneData.Hud;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// Says whose turn it is while it lasts ("Your turn", or the opponent's name), and clears the turn's weapon label

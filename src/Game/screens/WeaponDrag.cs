@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Battle;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// One card of the shop: shows a weapon with its damage, price and lock, and lets its icon be dragged onto a slot of

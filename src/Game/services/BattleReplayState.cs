@@ -1,7 +1,8 @@
 using System.Globalization;
+using Game.Screens;
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>What a battle takes from the search before it rather than from the store: the opponent's name and colour.</summary>
 public sealed class BattleReplayState : IReplayState

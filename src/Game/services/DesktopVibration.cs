@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A desktop has nothing to vibrate: each request is written to the log instead.</summary>
 public sealed class DesktopVibration : IVibration

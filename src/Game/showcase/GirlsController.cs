@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Game.WeaponKits;
 using Platform;
-using static Game.ShowcaseMoves;
+using static Game.Showcase.ShowcaseMoves;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// The scripted girls' battle: the right girl lands, the left girl runs in, and the wheel picks each move in turn (the

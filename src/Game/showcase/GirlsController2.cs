@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.WeaponKits;
 using Platform;
-using static Game.ShowcaseMoves;
+using static Game.Showcase.ShowcaseMoves;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// The second scripted girls' battle, in another order: the left girl's eye beams, the right girl's uppercut, the left

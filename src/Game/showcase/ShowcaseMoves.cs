@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.Screens;
+using Game.Services;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// The moves every scripted showcase is made of: animator triggers, camera shakes, sounds, health drops on the head-up

@@ -1,7 +1,13 @@
 using System.Numerics;
+using Game.Battle;
+using Game.SceneData.Figures;
+using Game.SceneData.Shared;
+using Game.SceneData.Stage;
+using Game.Showcase;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The two girls' showcases in the blossom garden: the shared effects, a canvas with the health bars and a wheel of the

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Game.Showcase;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>The caped hero's gear: the blades he throws, waiting hidden in his hand, and his long, low car with smoke and wind.</summary>
 public static class HeroProps

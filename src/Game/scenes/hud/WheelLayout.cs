@@ -1,0 +1,67 @@
+using System.Numerics;
+using Game.SceneData.Artwork;
+using Platform;
+using static Game.SceneData.Shared.UiKit;
+
+namespace Game.SceneData.Hud;
+
+/// <summary>
+/// Lays out the weapon wheel in the lower third of the canvas: eight slots in a ring around the spin button, clockwise
+/// from the top, and the extra weapon buttons in a column on either side. An extra button's first child shows the
+/// weapon's icon and its second child the weapon's damage; the buttons start hidden.
+/// </summary>
+public static class WheelLayout
+{
+    public const int SlotCount = 8;
+
+    /// <summary>One extra button for each weapon beyond the eighth of the fourteen.</summary>
+    public const int ExtraButtonCount = 6;
+
+    /// <summary>Height of the wheel's centre above the bottom of the canvas, in canvas units.</summary>
+    public const float CentreHeight = 350;
+
+    private const float RingRadius = 245, SlotSize = 160, SpinSize = 180, ExtraSize = 140, ExtraColumn = 455, ExtraGap = 175;
+
+    public static WheelWidgets Build(Transform parent)
+    {
+        var size = new Vector2(1080, 2 * (RingRadius + SlotSize / 2));
+        var root = Rect("WeaponWheel", parent, Bottom, new Vector2(0, CentreHeight), size, Middle).transform;
+        var tray = new Vector2(size.Y + 60, 2 * CentreHeight);
+        Backdrop("Tray", root, Middle, Vector2.Zero, tray, HudColors.Pill, Panel(tray));
+        var slotSprite = Art(UiArt.SlotUnselected);
+
+        var slots = new List<WheelSlotWidgets>();
+        for (int i = 0; i < SlotCount; i++)
+        {
+            float angle = MathF.PI / 2 - i * 2 * MathF.PI / SlotCount;
+            var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * RingRadius;
+            var (background, icon, damage) = WeaponTile("Slot " + (i + 1), root, at, SlotSize, slotSprite);
+            slots.Add(new WheelSlotWidgets(background, icon, damage));
+        }
+
+        var spin = Button("SpinBtn", root, Middle, Vector2.Zero, new Vector2(SpinSize, SpinSize), Color.White, Art(UiArt.SpinButton), "SPIN", 48);
+
+        var extras = new Button[ExtraButtonCount];
+        for (int i = 0; i < ExtraButtonCount; i++)
+        {
+            float side = i % 2 == 0 ? -1 : 1;
+            var at = new Vector2(side * ExtraColumn, ExtraGap * (1 - i / 2));
+            var (background, _, _) = WeaponTile("Extra " + (i + 1), root, at, ExtraSize, slotSprite);
+            extras[i] = background.sceneObject.AddComponent<Button>();
+            extras[i].targetGraphic = background;
+            background.sceneObject.SetActive(false);
+        }
+        return new WheelWidgets(root.sceneObject, spin, slots, extras);
+    }
+
+    // A round tile with the weapon's icon over its damage figure: child 0 the icon, child 1 the damage.
+    private static (Image background, Image icon, Label damage) WeaponTile(string name, Transform wheel, Vector2 at, float size, Sprite sprite)
+    {
+        var background = Image(name, wheel, Middle, at, new Vector2(size, size), Color.White, sprite);
+        var icon = Image("Icon", background.transform, Middle, new Vector2(0, size * 0.06f), new Vector2(100, 100), Color.White);
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
+        var damage = Label("Damage", background.transform, Middle, new Vector2(0, -size * 0.33f), new Vector2(size * 0.6f, size * 0.22f), "0", size * 0.17f, HudColors.Ink);
+        return (background, icon, damage);
+    }
+}

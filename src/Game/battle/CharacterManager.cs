@@ -168,24 +168,10 @@ public sealed class CharacterManager : Component
     /// <summary>Entry point for the superhero showcase's animation, which throws the hero's blade.</summary>
     public void ThrowBatWing() => SuperHero.instance?.ThrowBatWing();
 
-    /// <summary>Works out which weapon touched this combatant and answers it: damage, reaction, sound and outcome.</summary>
-    public void OnHit(Collider other)
-    {
-        var hit = other.sceneObject;
-        if (hit.CompareTag("Bomb")) HitByBomb(hit.GetComponentInParent<Bomb>()!);
-        else if (hit.CompareTag("Teddy")) HitByTeddy(hit.GetComponentInParent<TeddyBear>()!);
-        else if (hit.CompareTag("Knife")) HitByKnife(hit.GetComponentInParent<Knife>()!);
-        else if (hit.CompareTag("kick")) HitByKick(hit.GetComponentInParent<Kick>()!);
-        else if (hit.CompareTag("Bullet")) HitByBullet(hit.GetComponentInParent<Bullet>()!, other);
-        else if (hit.CompareTag("Car")) HitByCar(hit.GetComponentInParent<CarHandler>()!);
-        else if (hit.CompareTag("Flames")) HitByFlames(other);
-        else if (hit.CompareTag("Piano")) HitByPiano(hit);
-        else if (hit.name == "Stomp") HitByStomp(SceneObject.FindObjectOfType<Giant>()!);
-        else if (hit.name == "Road Roller") HitByRoadRoller();
-        else if (hit.CompareTag("Rocket")) HitByRocket(hit);
-    }
+    /// <summary>Works out which weapon touched this combatant and lets it answer: damage, reaction, sound and outcome.</summary>
+    public void OnHit(Collider other) => WeaponTable.HitBy(other.sceneObject)?.kit.OnHit(this, other);
 
-    private void HitByBomb(Bomb b)
+    internal void HitByBomb(Bomb b)
     {
         ReduceHealth(b.damageRate);
         b.BombBlast();
@@ -194,7 +180,7 @@ public sealed class CharacterManager : Component
         CheckForGameOver();
     }
 
-    private void HitByTeddy(TeddyBear t)
+    internal void HitByTeddy(TeddyBear t)
     {
         t.Invoke(nameof(TeddyBear.ThrowBack), 0.05f);
         BattleAudio.Play("TeddyHit");
@@ -202,7 +188,7 @@ public sealed class CharacterManager : Component
         ShowEmoji(EmojiTypes.EmojiLaughing);
     }
 
-    private void HitByKnife(Knife k)
+    internal void HitByKnife(Knife k)
     {
         // The knife stops in flight: its own tweens and the flight along the arc, which moves its transform.
         Tweens.Kill(k);
@@ -213,7 +199,7 @@ public sealed class CharacterManager : Component
         BattleAudio.Play("KnifeHit");
     }
 
-    private void HitByKick(Kick k)
+    internal void HitByKick(Kick k)
     {
         k.sceneObject.tag = "Untagged";
         // The kicker stops where its foot met the body rather than walking on into it.
@@ -227,7 +213,7 @@ public sealed class CharacterManager : Component
         (IsLeft ? pm.enemyAC : pm.playerAC).currentAnimState = AnimationStates.Idle;
     }
 
-    private void HitByBullet(Bullet b, Collider other)
+    internal void HitByBullet(Bullet b, Collider other)
     {
         b.BulletHit();
         ReduceHealth(b.damageRate);
@@ -237,7 +223,7 @@ public sealed class CharacterManager : Component
         CheckForGameOver();
     }
 
-    private void HitByCar(CarHandler c)
+    internal void HitByCar(CarHandler c)
     {
         ReduceHealth(c.damageRate);
         c.StopCar();
@@ -249,7 +235,7 @@ public sealed class CharacterManager : Component
         else uiManager.ActivateLC();
     }
 
-    private void HitByFlames(Collider flames)
+    internal void HitByFlames(Collider flames)
     {
         flames.enabled = false;
         (IsLeft ? pm.playerCM : pm.enemyCM).burningEffect.Play();
@@ -257,7 +243,7 @@ public sealed class CharacterManager : Component
         StartCoroutine(nameof(BurnHimDown));
     }
 
-    private void HitByPiano(SceneObject hit)
+    internal void HitByPiano(SceneObject hit)
     {
         hit.tag = "Untagged";
         var p = hit.GetComponentInParent<PianoHandler>()!;
@@ -275,7 +261,7 @@ public sealed class CharacterManager : Component
         });
     }
 
-    private void HitByStomp(Giant g)
+    internal void HitByStomp(Giant g)
     {
         EmojiManager.instance?.StopEmojiEffect(EmojiTypes.EmojiSurprized);
         ShowEmoji(EmojiTypes.EmojiSadCry);
@@ -298,13 +284,13 @@ public sealed class CharacterManager : Component
         BattleAudio.Play("Stomping");
     }
 
-    private void HitByRoadRoller()
+    internal void HitByRoadRoller()
     {
         animationController.myAnimator.enabled = false;
         SceneObject.FindObjectOfType<RoadRoller>()!.ScaleAllRigiBodies(transform);
     }
 
-    private void HitByRocket(SceneObject rocket)
+    internal void HitByRocket(SceneObject rocket)
     {
         rocket.SetActive(false);
         ShakeCamera(0.1f);

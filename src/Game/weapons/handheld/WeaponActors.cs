@@ -18,17 +18,8 @@ public static class WeaponActors
 
     public static void Build(Combatant c, bool isPlayer, RoadRoller roadRoller, Func<string, Transform, SceneObject> preyDouble)
     {
-        var wh = c.wh;
-        wh.knife = Knife(c.hand);
-        wh.bomb = Bomb(c.hand);
-        wh.teddyBear = TeddyBear(c.hand, isPlayer);
-        wh.kick = Kick(c.root.transform);
-        wh.flyKiss = FlyingKiss(c.root.transform);
-        wh.guns = GunActors.Build(c.hand, Fist, isPlayer);
-        wh.carHandler = VehicleActors.Car(isPlayer);
-        StrikeActors.Build(c, isPlayer, preyDouble);
-        wh.giant = GiantActors.Giant(isPlayer);
-        wh.roadRoller = roadRoller;
+        var site = new WeaponSite(c, isPlayer, roadRoller, preyDouble);
+        foreach (var weapon in WeaponTable.Rows) weapon.kit.Build(site);
         c.aim.hand = c.hand;
         c.aim.handPoint = Fist;
         c.aim.landingMarker = LandingMarker(c.root.name);
@@ -49,7 +40,7 @@ public static class WeaponActors
     }
 
     // Thrown point first; the blade turns and spins on its own child, the flat of it towards the viewer.
-    private static Knife Knife(Transform hand)
+    internal static Knife Knife(Transform hand)
     {
         var (o, blade) = WeaponModels.Knife("Knife", hand);
         var knife = o.AddComponent<Knife>();
@@ -82,7 +73,7 @@ public static class WeaponActors
     }
 
     // Held by the scruff, facing the viewer, a good size for throwing; its limbs dangle from the hips once it is made ready.
-    private static TeddyBear TeddyBear(Transform hand, bool isPlayer)
+    internal static TeddyBear TeddyBear(Transform hand, bool isPlayer)
     {
         var at = Fist + new Vector3(0, -0.8f, 0);
         var rot = new Vector3(0, isPlayer ? 90 : -90, 0);
@@ -116,7 +107,7 @@ public static class WeaponActors
     }
 
     // In front of the chest, reaching the opponent's body as the kicker arrives half a unit short of it.
-    private static Kick Kick(Transform body)
+    internal static Kick Kick(Transform body)
     {
         var o = new SceneObject("Kick", body);
         o.transform.localPosition = new Vector3(0, 0.95f, 0.55f);
@@ -129,7 +120,7 @@ public static class WeaponActors
     }
 
     // The heart starts parked and shrunk to nothing; its trail runs out by itself soon after the flight.
-    private static FlyingKiss FlyingKiss(Transform body)
+    internal static FlyingKiss FlyingKiss(Transform body)
     {
         var o = new SceneObject("Flying Kiss", body);
         var kiss = o.AddComponent<FlyingKiss>();

@@ -17,16 +17,9 @@ public static class StrikeActors
     /// <summary>How far the eagle flies in a second of game time.</summary>
     public const float EagleSpeed = 30f;
 
-    public static void Build(Combatant c, bool isPlayer, Func<string, Transform, SceneObject> preyDouble)
-    {
-        c.wh.nuclear = Nuclear(isPlayer);
-        c.wh.pianoHandler = Piano();
-        c.wh.eagle = Eagle(preyDouble);
-    }
-
     // The bunker stands just behind its side's figure, so that the figure stays in view; the console is at the
     // figure's hand on the side towards the centre, where its launch animation presses.
-    private static Nuclear Nuclear(bool isPlayer)
+    internal static Nuclear Nuclear(bool isPlayer)
     {
         float inward = isPlayer ? 1f : -1f;
         var o = new SceneObject("Nuclear");
@@ -55,7 +48,7 @@ public static class StrikeActors
     }
 
     // The template waits inactive high up; the pieces stay kinematic and without colliders until the smash.
-    private static PianoHandler Piano()
+    internal static PianoHandler Piano()
     {
         var (o, pieces) = PianoModel.Build("Piano", null);
         o.transform.position = new Vector3(0, PianoHeight, 0);

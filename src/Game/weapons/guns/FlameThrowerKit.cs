@@ -1,0 +1,12 @@
+using Game.Battle;
+using Platform;
+
+namespace Game.WeaponKits;
+
+/// <summary>The flame thrower: one burst of flames that sets the victim burning.</summary>
+public sealed class FlameThrowerKit : GunKit
+{
+    public override void Release(WeaponsHolder wh) => wh.TurnOnTheFlames();
+
+    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByFlames(other);
+}

@@ -145,7 +145,7 @@ public sealed class WeaponWheelManager : Component
         if (WeaponNames.IsReadyAtOnce(type))
         {
             pm.playerWH.GetReadyForAction();
-            if (type is WeaponType.Car or WeaponType.RoadRoller) HidePlayerForVehicle();
+            if (WeaponTable.Of(type)?.Is(WeaponGroups.Vehicle) == true) HidePlayerForVehicle();
         }
         else
         {

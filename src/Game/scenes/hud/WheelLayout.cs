@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.SceneData.Artwork;
+using Game.WeaponKits;
 using Platform;
 using static Game.SceneData.Shared.UiKit;
 
@@ -14,8 +15,8 @@ public static class WheelLayout
 {
     public const int SlotCount = 8;
 
-    /// <summary>One extra button for each weapon beyond the eighth of the fourteen.</summary>
-    public const int ExtraButtonCount = 6;
+    /// <summary>One extra button for each weapon of the table beyond the eighth.</summary>
+    public static int ExtraButtonCount => Math.Max(0, WeaponTable.Rows.Count - SlotCount);
 
     /// <summary>Height of the wheel's centre above the bottom of the canvas, in canvas units.</summary>
     public const float CentreHeight = 350;
@@ -42,7 +43,7 @@ public static class WheelLayout
         var spin = Button("SpinBtn", root, Middle, Vector2.Zero, new Vector2(SpinSize, SpinSize), Color.White, Art(UiArt.SpinButton), "SPIN", 48);
 
         var extras = new Button[ExtraButtonCount];
-        for (int i = 0; i < ExtraButtonCount; i++)
+        for (int i = 0; i < extras.Length; i++)
         {
             float side = i % 2 == 0 ? -1 : 1;
             var at = new Vector2(side * ExtraColumn, ExtraGap * (1 - i / 2));

@@ -19,6 +19,12 @@ public sealed class CameraShake : SingletonInstance<CameraShake>
     public float decreaseFactor = 1f;
     public Vector3 originalPos;
 
+    /// <summary>Starts a shake of <paramref name="seconds"/> on the scene's camera, replacing the time left; nothing where the scene has none.</summary>
+    public static void Shake(float seconds)
+    {
+        if (instance is { } shake) shake.shakeDuration = seconds;
+    }
+
     protected override void OnEnable()
     {
         camTransform ??= transform;

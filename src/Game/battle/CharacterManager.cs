@@ -207,7 +207,7 @@ public sealed class CharacterManager : Component
         Stun();
         k.Invoke(nameof(Kick.GetBack), 0.35f);
         ReduceHealth(k.damageRate);
-        ShakeCamera(0.1f);
+        CameraShake.Shake(0.1f);
         CheckForGameOver();
         BattleAudio.Play("Kick");
         (IsLeft ? pm.enemyAC : pm.playerAC).currentAnimState = AnimationStates.Idle;
@@ -293,7 +293,7 @@ public sealed class CharacterManager : Component
     internal void HitByRocket(SceneObject rocket)
     {
         rocket.SetActive(false);
-        ShakeCamera(0.1f);
+        CameraShake.Shake(0.1f);
         var gun = AttackersGun();
         gun.meshRenderer?.sceneObject.SetActive(false);
         var fire = effects.explosionObj.transform.Find("GrenadeExplosionFire")!.sceneObject.GetComponent<ParticleEffect>()!;
@@ -313,9 +313,4 @@ public sealed class CharacterManager : Component
 
     private void ShowEmoji(EmojiTypes type) => EmojiManager.instance?.PlaceAndPlayEmojiEffect(IsLeft, Vector3.Zero, type);
 
-    private static void ShakeCamera(float seconds)
-    {
-        var shake = CameraShake.instance;
-        if (shake != null) shake.shakeDuration = seconds;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
 using Game.WeaponKits;
 using Platform;
 using static Game.Showcase.ShowcaseMoves;
@@ -37,7 +38,7 @@ public sealed class GirlsController : GirlsShowcase
         Trigger(leftCharacter, "UpperCut");
         yield return new WaitForSeconds(1);
         HealthDrop(40, rightCharacter, isPlayer: false);
-        Shake(0.1f);
+        CameraShake.Shake(0.1f);
         Play("UpperCut");
         KnockIntoTheAir(rightCharacter, leftCharacter, 3, -3, crack);
         yield return new WaitForSeconds(0.25f);

@@ -31,7 +31,7 @@ public sealed class GirlsController2 : GirlsShowcase
         Trigger(rightCharacter, "UpperCut");
         yield return new WaitForSeconds(1);
         HealthDrop(50, leftCharacter, isPlayer: true);
-        Shake(0.1f);
+        CameraShake.Shake(0.1f);
         Play("UpperCut");
         KnockIntoTheAir(leftCharacter, rightCharacter, -3, 3, crack);
         yield return new WaitForSeconds(0.25f);

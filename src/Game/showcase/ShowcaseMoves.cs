@@ -29,8 +29,6 @@ public static class ShowcaseMoves
 
     public static CharacterManager Cm(SceneObject character) => character.GetComponent<CharacterManager>()!;
 
-    public static void Shake(float seconds) => CameraShake.instance!.shakeDuration = seconds;
-
     public static void Play(string sound) => GameEssentials.instance!.shm.PlayAudio(sound);
 
     public static void Silence(string sound) => GameEssentials.instance!.shm.StopAudio(sound);
@@ -76,7 +74,7 @@ public static class ShowcaseMoves
     {
         var dust = Effects.instance!.darkDustEffect;
         dust.Play();
-        Shake(0.05f);
+        CameraShake.Shake(0.05f);
         Play("Landing");
         CrackLanding(crack, landX);
         yield return new WaitForSeconds(0.5f);
@@ -143,7 +141,7 @@ public static class ShowcaseMoves
                 dust.transform.position = new Vector3(landX, 0.25f, 0);
                 dust.Play();
                 Trigger(victim, "DownIdle");
-                Shake(0.05f);
+                CameraShake.Shake(0.05f);
             });
             attacker.transform.TweenPositionX(attackerBackX, 0.25f).SetEase(Ease.Flash);
             Trigger(attacker, "Idle");

@@ -40,10 +40,8 @@ public sealed class Giant : Component
     /// <summary>The ground trembles under a footfall.</summary>
     public void ShakeCam()
     {
-        var shake = CameraShake.instance;
-        if (shake == null) return;
-        shake.shakeAmount = 0.25f;
-        shake.shakeDuration = 0.1f;
+        if (CameraShake.instance is { } shake) shake.shakeAmount = 0.25f;
+        CameraShake.Shake(0.1f);
     }
 
     public void StopMoving() => startMoving = false;

@@ -39,9 +39,6 @@ public sealed class Nuclear : Component
     /// <summary>Seconds the missile takes over the whole path.</summary>
     private const float FlightSeconds = 3f;
 
-    /// <summary>Samples of the arc, from start to end inclusive.</summary>
-    private const int ArcSteps = 20;
-
     public void GetNukeReady(WeaponsHolder wh)
     {
         pm = wh.pm;
@@ -105,7 +102,7 @@ public sealed class Nuclear : Component
         missile.SetActive(false);
         var victim = destinationObj.GetComponent<CharacterManager>()!;
         victim.ReduceHealth(BlastDamage);
-        Shake(0.25f);
+        CameraShake.Shake(0.25f);
         Camera.main?.TweenFieldOfView(70f, 0.25f).SetEase(Ease.Flash);
         BattleAudio.Play("NuclearBlast");
         yield return new WaitForSeconds(1.5f);
@@ -114,7 +111,7 @@ public sealed class Nuclear : Component
         victim.RagDollOnorOff(false);
         float away = destinationObj.name.Contains("Left", StringComparison.Ordinal) ? -1f : 1f;
         victim.ragDollParts[0].AddForce(new Vector3(100f * away, 175f, 0f), ForceMode.Impulse);
-        Shake(0.5f);
+        CameraShake.Shake(0.5f);
         yield return new WaitForSeconds(1f);
 
         transform.TweenPositionY(-1f, 0.25f).SetEase(Ease.Flash);
@@ -131,34 +128,9 @@ public sealed class Nuclear : Component
     }
 
     /// <summary>One point of an arc of <paramref name="height"/> from <paramref name="start"/> to <paramref name="end"/>, at <paramref name="t"/> from 0 to 1.</summary>
-    public Vector3 SampleParabola(Vector3 start, Vector3 end, float height, float t)
-    {
-        float s = 2f * t - 1f;
-        float bump = (1f - s * s) * height;
-        var travel = end - start;
-        var at = start + t * travel;
-        if (MathF.Abs(start.Y - end.Y) < 0.1f) return at + new Vector3(0f, bump, 0f);
+    public Vector3 SampleParabola(Vector3 start, Vector3 end, float height, float t) => ArcPath.Point(start, end, height, t);
 
-        // The bulge stands perpendicular to the travel, in the vertical plane that holds it, on its upper side.
-        var level = new Vector3(travel.X, 0f, travel.Z);
-        var right = Vector3.Cross(travel, level);
-        var up = Vector3.Cross(right, travel);
-        if (end.Y > start.Y) up = -up;
-        return at + bump * (up.Length() > 1e-5f ? Vector3.Normalize(up) : Vector3.Zero);
-    }
+    /// <summary>The path from the missile's start to the victim, each point once.</summary>
+    public void RecordWayPointsBtwnTwoPoints(Vector3 aa, Vector3 bb, float h) => ArcPath.Sample(points, aa, bb, h);
 
-    public void RecordWayPointsBtwnTwoPoints(Vector3 aa, Vector3 bb, float h)
-    {
-        points.Clear();
-        for (int i = 0; i <= ArcSteps; i++)
-        {
-            var p = SampleParabola(aa, bb, h, i / (float)ArcSteps);
-            if (!points.Contains(p)) points.Add(p);
-        }
-    }
-
-    private static void Shake(float seconds)
-    {
-        if (CameraShake.instance is { } shake) shake.shakeDuration = seconds;
-    }
 }

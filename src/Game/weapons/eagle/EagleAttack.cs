@@ -108,7 +108,7 @@ public sealed class EagleAttack : Component
         else UIManager.instance?.ActivateLC();
     }
 
-    /// <summary>Kept for the animation data; the eagle's damage is dealt at the seizure.</summary>
+    /// <summary>Does nothing and nothing calls it: the eagle's damage is dealt at the seizure.</summary>
     public void DealDamage()
     {
     }

@@ -37,7 +37,7 @@ public sealed class Giant : Component
         if (startMoving) transform.position += transform.forward * (speed * Time.deltaTime);
     }
 
-    /// <summary>The ground trembles under a footfall.</summary>
+    /// <summary>The ground trembles under a footfall; nothing calls it, as the giant's walk shakes nothing.</summary>
     public void ShakeCam()
     {
         if (CameraShake.instance is { } shake) shake.shakeAmount = 0.25f;

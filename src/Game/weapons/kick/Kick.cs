@@ -11,6 +11,7 @@ public sealed class Kick : Component
 
     protected override void Awake() => cm = GetComponentInParent<CharacterManager>()!;
 
+    /// <summary>Nothing calls it: the holder walks the kicker up when it makes the kick ready.</summary>
     public void GotoEnemy() => cm.MoveToEnemy();
 
     /// <summary>The kicker walks back and the kick is put away, ready to hit again next time.</summary>

@@ -1,8 +1,7 @@
 using System.Globalization;
-using Game.Screens;
 using Platform;
 
-namespace Game.Services;
+namespace Game.Screens;
 
 /// <summary>What a battle takes from the search before it rather than from the store: the opponent's name and colour.</summary>
 public sealed class BattleReplayState : IReplayState

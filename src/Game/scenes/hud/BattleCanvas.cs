@@ -47,6 +47,7 @@ public static class BattleCanvas
         var cue = w.root.AddComponent<TurnCue>();
         cue.hud = hud;
         cue.turnTxt = w.turnTxt;
+        (cue.playerTurnColor, cue.enemyTurnColor) = (HudColors.Gold, HudColors.Text);
         var card = w.root.AddComponent<WeaponCard>();
         card.hud = hud;
         card.card = w.weaponCard;

@@ -29,11 +29,13 @@ public class WeaponNamesTests
         Assert.Equal(expected, WeaponNames.ToType(name));
 
     [Fact]
-    public void Every_award_name_maps_to_a_distinct_battle_weapon()
+    public void Every_award_name_maps_to_a_distinct_battle_weapon_and_the_showcase_moves_are_none()
     {
         var types = WeaponNames.AwardOrder.Select(WeaponNames.ToType).ToList();
-        Assert.Equal(14, types.Distinct().Count());
-        Assert.All(types, t => Assert.InRange((int)t, 1, 14));
+        Assert.Equal(WeaponNames.AwardOrder.Count, types.Distinct().Count());
+        Assert.All(types, t => Assert.Equal(t, WeaponTable.Of(t)?.type));
+        Assert.All(new[] { WeaponType.None, WeaponType.UpperCut, WeaponType.Laser, WeaponType.Batmobile, WeaponType.KryptoniteBatwing },
+            t => Assert.Null(WeaponTable.Of(t)));
         Assert.Equal(new[] { "Bomb", "Kick" }, WeaponNames.AwardOrder.Take(2));
     }
 

@@ -18,7 +18,7 @@ internal sealed class TestBattle
         "Bomb", "Kick", "Flame Thrower", "Piano", "Assult Rifle", "Flying Kiss", "Eagle", "Nuclear",
     };
 
-    public const int ExtraButtons = 6;
+    public static int ExtraButtons => WheelLayout.ExtraButtonCount;
 
     public static readonly Sprite Selected = new(new Texture(1, 1, "selected"));
     public static readonly Sprite Unselected = new(new Texture(1, 1, "unselected"));

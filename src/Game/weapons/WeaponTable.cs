@@ -1,5 +1,3 @@
-using Game.Battle;
-using Game.SceneData.Artwork;
 using G = Game.WeaponKits.WeaponGroups;
 using P = Game.Battle.AnimationStates;
 using W = Game.Battle.WeaponGettingProbability;
@@ -16,20 +14,20 @@ public static class WeaponTable
 {
     private static readonly WeaponRow[] BuiltIn =
     [
-        new("Bomb", WeaponType.Bomb, 0, 25, W.Basic, G.Thrown, P.Aim, WeaponHit.Tag("Bomb"), ["TeddyThrow", "BombExplosion"], ThrownWeaponIcons.Bomb, new BombKit()),
-        new("Kick", WeaponType.Kick, 0, 15, W.Basic, G.None, P.Kick, WeaponHit.Tag("kick"), ["KickGoing", "Kick"], CloseRangeIcons.Kick, new KickKit()),
+        new("Bomb", WeaponType.Bomb, 0, 25, W.Basic, G.Thrown, P.Aim, WeaponHit.Tag("Bomb"), ["TeddyThrow", "BombExplosion"], BombIcon.Draw, new BombKit()),
+        new("Kick", WeaponType.Kick, 0, 15, W.Basic, G.None, P.Kick, WeaponHit.Tag("kick"), ["KickGoing", "Kick"], KickIcon.Draw, new KickKit()),
         new("Flame Thrower", WeaponType.FlameThrower, 150, 20, W.Uncommon, G.Gun | G.LongName, P.ShootPos, WeaponHit.Tag("Flames"), ["FlameThrower"], GunIcons.FlameThrower, new FlameThrowerKit()),
-        new("Piano", WeaponType.Piano, 250, 30, W.Uncommon, G.None, P.PullDown, WeaponHit.Tag("Piano"), ["PianoSmash"], DropIcons.Piano, new PianoKit()),
+        new("Piano", WeaponType.Piano, 250, 30, W.Uncommon, G.None, P.PullDown, WeaponHit.Tag("Piano"), ["PianoSmash"], PianoIcon.Draw, new PianoKit()),
         new("Assult Rifle", WeaponType.AssultRifle, 350, 8, W.Common, G.Gun, P.ShootPos, WeaponHit.Tag("Bullet"), ["Firing", "BulletHit"], GunIcons.AssultRifle, new AssultRifleKit()),
-        new("Flying Kiss", WeaponType.FlyingKiss, 450, 0, W.Common, G.None, P.Kiss, null, ["FlyingKiss", "Blushing"], CloseRangeIcons.FlyingKiss, new FlyingKissKit()),
-        new("Eagle", WeaponType.Eagle, 550, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher, P.Idle, null, ["Eagle"], DropIcons.Eagle, new EagleKit()),
+        new("Flying Kiss", WeaponType.FlyingKiss, 450, 0, W.Common, G.None, P.Kiss, null, ["FlyingKiss", "Blushing"], FlyingKissIcon.Draw, new FlyingKissKit()),
+        new("Eagle", WeaponType.Eagle, 550, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher, P.Idle, null, ["Eagle"], EagleIcon.Draw, new EagleKit()),
         new("Nuclear", WeaponType.Nuclear, 650, 100, W.Hidden, G.Finisher | G.SmallIcon, P.NuclearButtonPress, null, ["NuclearLaunch", "NuclearBlast"], NuclearIcon.Draw, new NuclearKit()),
-        new("Teddy Bear", WeaponType.TeddyBear, 750, 0, W.Common, G.Thrown | G.LongName, P.Aim, WeaponHit.Tag("Teddy"), ["TeddyThrow", "TeddyHit"], ThrownWeaponIcons.TeddyBear, new TeddyBearKit()),
-        new("Knife", WeaponType.Knife, 850, 20, W.Basic, G.Thrown, P.Aim, WeaponHit.Tag("Knife"), ["KnifeThrowing", "KnifeHit"], ThrownWeaponIcons.Knife, new KnifeKit()),
+        new("Teddy Bear", WeaponType.TeddyBear, 750, 0, W.Common, G.Thrown | G.LongName, P.Aim, WeaponHit.Tag("Teddy"), ["TeddyThrow", "TeddyHit"], TeddyBearIcon.Draw, new TeddyBearKit()),
+        new("Knife", WeaponType.Knife, 850, 20, W.Basic, G.Thrown, P.Aim, WeaponHit.Tag("Knife"), ["KnifeThrowing", "KnifeHit"], KnifeIcon.Draw, new KnifeKit()),
         new("Rocket Launcher", WeaponType.RocketLauncer, 950, 30, W.Rare, G.Gun | G.SmallIcon | G.LongName, P.ShootPos, WeaponHit.Tag("Rocket"), ["RocketLauncher"], GunIcons.RocketLauncher, new RocketLauncherKit()),
-        new("Giant", WeaponType.Giant, 1050, 100, W.Hidden, G.ReadyAtOnce | G.Finisher, P.Idle, WeaponHit.Named("Stomp"), ["Stomping"], DropIcons.Giant, new GiantKit()),
-        new("Car", WeaponType.Car, 1150, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher | G.Vehicle, P.Idle, WeaponHit.Tag("Car"), ["CarStop"], VehicleIcons.Car, new CarKit()),
-        new("Road Roller", WeaponType.RoadRoller, 1250, 100, W.Hidden, G.ReadyAtOnce | G.Finisher | G.Vehicle | G.LongName, P.Idle, WeaponHit.Named("Road Roller"), ["RoadRolling"], VehicleIcons.RoadRoller, new RoadRollerKit()),
+        new("Giant", WeaponType.Giant, 1050, 100, W.Hidden, G.ReadyAtOnce | G.Finisher, P.Idle, WeaponHit.Named("Stomp"), ["Stomping"], GiantIcon.Draw, new GiantKit()),
+        new("Car", WeaponType.Car, 1150, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher | G.Vehicle, P.Idle, WeaponHit.Tag("Car"), ["CarStop"], CarIcon.Draw, new CarKit()),
+        new("Road Roller", WeaponType.RoadRoller, 1250, 100, W.Hidden, G.ReadyAtOnce | G.Finisher | G.Vehicle | G.LongName, P.Idle, WeaponHit.Named("Road Roller"), ["RoadRolling"], RoadRollerIcon.Draw, new RoadRollerKit()),
     ];
 
     // The order in which a combatant tests what touched it; only the first match answers.

@@ -37,7 +37,7 @@ public static class GirlsScene
     {
         var (director, left, right) = Stage<GirlsController>(Slots, "Mia vs Zoe", "A garden showdown");
         right.wh.guns = GunActors.Build(right.hand, WeaponActors.Fist, isPlayer: false);
-        director.eagle = StrikeActors.Eagle((name, parent) => GirlsFigures.Cast.Double(true, left.cm, name, parent));
+        director.eagle = EagleKit.Actor((name, parent) => GirlsFigures.Cast.Double(true, left.cm, name, parent));
     }
 
     public static void BuildWithBomb(World world)
@@ -46,7 +46,7 @@ public static class GirlsScene
         left.wh.guns = GunActors.Build(left.hand, WeaponActors.Fist, isPlayer: true);
         var grip = left.wh.guns.transform.parent!;
         grip.localRotation = MathUtil.Euler(LeftGripTurn) * grip.localRotation;
-        director.bomb = WeaponActors.Bomb(right.hand);
+        director.bomb = BombKit.Actor(right.hand);
     }
 
     private static (T director, Combatant left, Combatant right) Stage<T>(string[] slots, string title, string subtitle) where T : GirlsShowcase, new()

@@ -44,7 +44,7 @@ public static class StickLevelScene
         var enemy = CombatantBuilder.Build(EnemyName, cast, isPlayer: false, 3, 270, controller);
         enemy.root.AddComponent<EnemyController>();
         // One road roller serves both sides: the victim's reaction finds it by type.
-        var roadRoller = VehicleActors.RoadRoller(cast, player.cm, enemy.cm);
+        var roadRoller = RoadRollerKit.Actor(cast, player.cm, enemy.cm);
         WeaponActors.Build(player, isPlayer: true, roadRoller, (name, parent) => cast.Double(false, enemy.cm, name, parent));
         WeaponActors.Build(enemy, isPlayer: false, roadRoller, (name, parent) => cast.Double(true, player.cm, name, parent));
 

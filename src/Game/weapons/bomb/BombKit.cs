@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Battle;
+using Game.SceneData.Stage;
 using Platform;
 
 namespace Game.WeaponKits;
@@ -7,7 +8,7 @@ namespace Game.WeaponKits;
 /// <summary>The bomb: the one in the hand stays; a twenty-times-scaled clone of it is thrown along the arc and blasts.</summary>
 public sealed class BombKit : WeaponKit
 {
-    public override void Build(WeaponSite site) => site.wh.bomb = WeaponActors.Bomb(site.hand);
+    public override void Build(WeaponSite site) => site.wh.bomb = Actor(site.hand);
 
     public override void Ready(WeaponsHolder wh)
     {
@@ -33,4 +34,21 @@ public sealed class BombKit : WeaponKit
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.bomb.damageRate = damageRate;
 
     public override void OnHit(CharacterManager victim, Collider other) => victim.HitByBomb(other.sceneObject.GetComponentInParent<Bomb>()!);
+
+    // The bomb hangs below the fist; its thrown copy carries the same blast and fuse with it.
+    public static Bomb Actor(Transform hand)
+    {
+        var at = WeaponActors.Fist + new Vector3(0, -0.22f, 0.06f);
+        var (o, _, fuseTip) = BombModel.Build("Bomb", hand);
+        var bomb = o.AddComponent<Bomb>();
+        WeaponActors.Rest(o, at, Vector3.Zero, "Bomb");
+        bomb.myParent = hand;
+        bomb.pos = at;
+        bomb.rot = Vector3.Zero;
+        bomb.fuse = StageEffects.Sparks("Sparks", fuseTip);
+        bomb.fuse.playOnAwake = true;
+        bomb.blast = StageEffects.Explosion("Blast", o.transform, 1.4f);
+        WeaponActors.Trigger<SphereCollider>(o, s => s.radius = 0.3f / BombModel.BombScale);
+        return bomb;
+    }
 }

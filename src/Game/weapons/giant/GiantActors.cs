@@ -96,7 +96,7 @@ public static class GiantActors
             var (x, z, size, wall) = houses[i];
             var o = new SceneObject(side > 0 ? "House " + i : "House of the right " + i);
             o.transform.position = new Vector3(x * side, 0, z);
-            VehicleModels.Building(o, size, wall);
+            BuildingModel.Build(o, size, wall);
             sinking[i] = o;
         }
         return sinking;

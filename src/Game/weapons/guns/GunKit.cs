@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Battle;
-using Platform;
 
 namespace Game.WeaponKits;
 

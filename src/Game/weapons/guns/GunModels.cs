@@ -38,7 +38,7 @@ public static class GunModels
         m.color = Wood;
         m.Box(new Vector3(-0.28f, 0.02f, 0), new Vector3(0.42f, 0.15f, 0.08f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.12f))
             .Box(new Vector3(0.58f, 0.05f, 0), new Vector3(0.24f, 0.09f, 0.1f));
-        return Solid(on, m);
+        return ModelParts.Solid(on, m);
     }
 
     /// <summary>A flame thrower: two red fuel tanks under a long steel nozzle, a black hose, and a pilot light at the tip.</summary>
@@ -56,7 +56,7 @@ public static class GunModels
             .Box(new Vector3(-0.02f, -0.05f, 0), new Vector3(0.06f, 0.14f, 0.05f));
         m.color = Brass;
         m.Sphere(new Vector3(FlameNozzle - 0.05f, 0.16f, 0), 0.03f, 0);
-        return Solid(on, m);
+        return ModelParts.Solid(on, m);
     }
 
     /// <summary>A rocket launcher's olive tube with a flared back, two grips and a sight; the rocket is a model of its own.</summary>
@@ -70,7 +70,7 @@ public static class GunModels
             .Box(new Vector3(0f, -0.02f, 0), new Vector3(0.07f, 0.18f, 0.06f))
             .Box(new Vector3(0.3f, -0.02f, 0), new Vector3(0.06f, 0.15f, 0.06f))
             .Box(new Vector3(0.15f, 0.27f, -0.04f), new Vector3(0.16f, 0.07f, 0.05f));
-        return Solid(on, m);
+        return ModelParts.Solid(on, m);
     }
 
     /// <summary>A rocket pointing along +x: a green warhead cone with a red band, and fins at its tail.</summary>
@@ -85,7 +85,7 @@ public static class GunModels
         m.Cylinder(new Vector3(-0.4f, 0, 0), new Vector3(0f, 0, 0), 0.04f, 6)
             .Box(new Vector3(-0.34f, 0, 0), new Vector3(0.12f, 0.22f, 0.02f))
             .Box(new Vector3(-0.34f, 0, 0), new Vector3(0.12f, 0.02f, 0.22f));
-        return Solid(on, m);
+        return ModelParts.Solid(on, m);
     }
 
     /// <summary>A rifle round along +x, large enough to be seen in flight.</summary>
@@ -93,13 +93,6 @@ public static class GunModels
     {
         var m = new MeshBuilder { color = Brass };
         m.Capsule(new Vector3(-0.09f, 0, 0), new Vector3(0.09f, 0, 0), 0.05f, 6);
-        return Solid(on, m);
-    }
-
-    private static MeshRenderer Solid(SceneObject o, MeshBuilder mesh)
-    {
-        var r = o.AddComponent<MeshRenderer>();
-        r.mesh = mesh.ToMesh(o.name);
-        return r;
+        return ModelParts.Solid(on, m);
     }
 }

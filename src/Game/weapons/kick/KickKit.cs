@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Battle;
 using Platform;
 
@@ -6,7 +7,7 @@ namespace Game.WeaponKits;
 /// <summary>The kick: the kicker walks up to the other side, whose body its collider touches.</summary>
 public sealed class KickKit : WeaponKit
 {
-    public override void Build(WeaponSite site) => site.wh.kick = WeaponActors.Kick(site.combatant.root.transform);
+    public override void Build(WeaponSite site) => site.wh.kick = Actor(site.combatant.root.transform);
 
     public override void Ready(WeaponsHolder wh)
     {
@@ -20,4 +21,17 @@ public sealed class KickKit : WeaponKit
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.kick.damageRate = damageRate;
 
     public override void OnHit(CharacterManager victim, Collider other) => victim.HitByKick(other.sceneObject.GetComponentInParent<Kick>()!);
+
+    // In front of the chest, reaching the opponent's body as the kicker arrives half a unit short of it.
+    internal static Kick Actor(Transform body)
+    {
+        var o = new SceneObject("Kick", body);
+        o.transform.localPosition = new Vector3(0, 0.95f, 0.55f);
+        var kick = o.AddComponent<Kick>();
+        o.tag = "kick";
+        WeaponActors.Body(o, 1, kinematic: true);
+        WeaponActors.Trigger<BoxCollider>(o, b => b.size = new Vector3(0.5f, 0.8f, 0.6f));
+        o.SetActive(false);
+        return kick;
+    }
 }

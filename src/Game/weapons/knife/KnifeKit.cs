@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Battle;
+using Game.SceneData.Stage;
 using Platform;
 
 namespace Game.WeaponKits;
@@ -7,7 +8,7 @@ namespace Game.WeaponKits;
 /// <summary>The knife: held in the fist, thrown along the arc spinning, and stuck where it lands or hits.</summary>
 public sealed class KnifeKit : WeaponKit
 {
-    public override void Build(WeaponSite site) => site.wh.knife = WeaponActors.Knife(site.hand);
+    public override void Build(WeaponSite site) => site.wh.knife = Actor(site.hand);
 
     public override void Ready(WeaponsHolder wh)
     {
@@ -31,4 +32,20 @@ public sealed class KnifeKit : WeaponKit
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.knife.damageRate = damageRate;
 
     public override void OnHit(CharacterManager victim, Collider other) => victim.HitByKnife(other.sceneObject.GetComponentInParent<Knife>()!);
+
+    // Thrown point first; the blade turns and spins on its own child, the flat of it towards the viewer.
+    internal static Knife Actor(Transform hand)
+    {
+        var (o, blade) = KnifeModel.Build("Knife", hand);
+        var knife = o.AddComponent<Knife>();
+        WeaponActors.Rest(o, WeaponActors.Fist, new Vector3(0, 0, -90), "Knife");
+        knife.myParent = hand;
+        knife.pos = WeaponActors.Fist;
+        knife.rot = new Vector3(0, 0, -90);
+        knife.knifeDummy = blade;
+        knife.bloodDripping = StageEffects.BloodDrip("Blood", blade);
+        knife.bloodDripping.transform.localPosition = new Vector3(0.4f, 0, 0);
+        WeaponActors.Trigger<BoxCollider>(o, b => { b.center = new Vector3(0.25f, 0, 0); b.size = new Vector3(0.9f, 0.25f, 0.25f); });
+        return knife;
+    }
 }

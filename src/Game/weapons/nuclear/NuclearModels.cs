@@ -44,7 +44,7 @@ public static class NuclearModels
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a - MathF.PI / 2);
             mesh.Box(front + dir * 0.28f - new Vector3(0, 0, 0.01f), new Vector3(0.3f, 0.26f, 0.01f), turn);
         }
-        Solid(o, mesh);
+        ModelParts.Solid(o, mesh);
         return o;
     }
 
@@ -58,7 +58,7 @@ public static class NuclearModels
         var mesh = new MeshBuilder { color = Olive };
         mesh.Frustum(Vector3.Zero, new Vector3(0, 0.06f, 0), 0.2f, 0.15f, 16).Ellipsoid(new Vector3(0, 0.06f, 0), new Vector3(0.15f, 0.07f, 0.15f), 1);
         o.transform.localScale = new Vector3(HatchScale);
-        Solid(o, mesh);
+        ModelParts.Solid(o, mesh);
         return o;
     }
 
@@ -69,13 +69,13 @@ public static class NuclearModels
     public static (SceneObject console, Transform button) Console(string name, Transform parent)
     {
         var o = new SceneObject(name, parent);
-        Solid(o, new MeshBuilder { color = Dark }.Cylinder(Vector3.Zero, new Vector3(0, 0.95f, 0), 0.07f, 8));
+        ModelParts.Solid(o, new MeshBuilder { color = Dark }.Cylinder(Vector3.Zero, new Vector3(0, 0.95f, 0), 0.07f, 8));
         var panel = new SceneObject("Panel", o.transform);
         panel.transform.localPosition = new Vector3(0, 0.95f, 0);
-        Solid(panel, new MeshBuilder { color = Olive }.Box(new Vector3(0, 0.07f, 0), new Vector3(0.6f, 0.14f, 0.5f)));
+        ModelParts.Solid(panel, new MeshBuilder { color = Olive }.Box(new Vector3(0, 0.07f, 0), new Vector3(0.6f, 0.14f, 0.5f)));
         var button = new SceneObject("Button", panel.transform);
         button.transform.localPosition = new Vector3(0, ButtonUp, 0);
-        Solid(button, new MeshBuilder { color = Red }.Cylinder(Vector3.Zero, new Vector3(0, 0.1f, 0), 0.19f, 12));
+        ModelParts.Solid(button, new MeshBuilder { color = Red }.Cylinder(Vector3.Zero, new Vector3(0, 0.1f, 0), 0.19f, 12));
         return (o, button.transform);
     }
 
@@ -101,9 +101,7 @@ public static class NuclearModels
         }
         mesh.color = Hazard;
         mesh.Cone(new Vector3(0, 0, 0.8f), new Vector3(0, 0, 1.05f), 0.14f, 10);
-        Solid(o, mesh);
+        ModelParts.Solid(o, mesh);
         return o;
     }
-
-    private static void Solid(SceneObject o, MeshBuilder mesh) => o.AddComponent<MeshRenderer>().mesh = mesh.ToMesh(o.name);
 }

@@ -3,8 +3,8 @@ using Platform;
 
 namespace Game.WeaponKits;
 
-/// <summary>The vehicles' particle effects: exhaust smoke, the wind of a fast car and the gust that blows a flattened figure away.</summary>
-public static class VehicleEffects
+/// <summary>The car's particle effects, the bat car's too: exhaust smoke and the wind of a fast car.</summary>
+public static class CarEffects
 {
     /// <summary>Grey puffs from an exhaust pipe, drifting back and up, on and on; they stay where they were let out.</summary>
     public static ParticleEffect Smoke(string name, Transform parent)
@@ -38,24 +38,6 @@ public static class VehicleEffects
         fx.boxSize = new Vector3(2f, 1.4f, 0.2f);
         fx.direction = -Vector3.UnitZ;
         fx.colorOverLifetime = new ColorGradient(new Color(1f, 1f, 1f, 0.9f), new Color(1f, 1f, 1f, 0f));
-        return fx;
-    }
-
-    /// <summary>A burst of wind and leaves sweeping into the distance.</summary>
-    public static ParticleEffect Gust(string name, Transform? parent)
-    {
-        var fx = Make(name, parent);
-        fx.burstCount = 60;
-        fx.duration = 0.1f;
-        fx.startLifetime = new MinMax(1.2f, 2f);
-        fx.startSpeed = new MinMax(5f, 10f);
-        fx.startSize = new MinMax(0.1f, 0.25f);
-        fx.angularSpeed = new MinMax(-360, 360);
-        fx.shape = EmitShape.Cone;
-        fx.coneAngle = 25;
-        fx.radius = 1f;
-        fx.direction = new Vector3(0, 0.35f, 1f);
-        fx.colorOverLifetime = new ColorGradient(new Color(0.95f, 0.98f, 1f, 0.9f), new Color(0.55f, 0.8f, 0.35f, 0f));
         return fx;
     }
 

@@ -23,6 +23,12 @@ internal sealed class HostOverlay
         _noticeEnds = hold ? double.PositiveInfinity : now + NoticeSeconds;
     }
 
+    /// <summary>Takes the notice away at once.</summary>
+    public void ClearNotice() => _notice = null;
+
+    /// <summary>The notice on screen at <paramref name="now"/>, or null.</summary>
+    public string? NoticeAt(double now) => now < _noticeEnds ? _notice : null;
+
     private static int TextSize => Math.Max(16, GetRenderHeight() / 48);
 
     /// <summary>The frame times, when shown; a screenshot taken after this shows them too.</summary>
@@ -34,9 +40,19 @@ internal sealed class HostOverlay
     /// <summary>The notice, for its moment.</summary>
     public void DrawNotice(double now)
     {
-        if (_notice == null || now >= _noticeEnds) return;
+        if (NoticeAt(now) is not { } notice) return;
         int size = TextSize;
-        Boxed(_notice, new Vector2((GetRenderWidth() - MeasureText(_notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
+        Boxed(notice, new Vector2((GetRenderWidth() - MeasureText(notice, size)) / 2f, GetRenderHeight() - 3 * size), size);
+    }
+
+    /// <summary>
+    /// A short line that stays on screen, such as the badge of a replay being watched: in the top band of the canvas
+    /// <paramref name="area"/>, between the player's name and the VS badge, where it covers nothing of the battle.
+    /// </summary>
+    public static void DrawBadge(string text, Letterbox area)
+    {
+        int size = TextSize;
+        Boxed(text, new Vector2(area.x + 0.28f * area.width - MeasureText(text, size) / 2f, area.y + size / 2f), size);
     }
 
     // Light text on a dark box reads over any frame.

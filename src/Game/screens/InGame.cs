@@ -30,7 +30,8 @@ public sealed class InGame : Component
 
     protected override void Awake() => gameEssentials = SceneObject.FindObjectOfType<GameEssentials>()!;
 
-    protected override void Start()
+    // Shown again after the shop, it shows the XP the purchases left.
+    protected override void OnEnable()
     {
         totalXP = gameEssentials.sd.GetTotalXP();
         xpTxt.text = totalXP.ToString(CultureInfo.InvariantCulture);

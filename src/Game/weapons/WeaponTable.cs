@@ -6,8 +6,11 @@ namespace Game.WeaponKits;
 
 /// <summary>
 /// The weapon table: one row a weapon, in the order in which victories award them; everything that knows weapons by
-/// name or type reads it. Prices rise along the award order, so that buying one is worth about the victories it saves;
-/// the finishers show 100 damage, as they end the battle whatever is left. Kits registered later (a test's practice
+/// name or type reads it. Damage is on the scale where 100 is a full health bar, so that a battle lasts several
+/// exchanges; the finishers show 100, as they end the battle whatever is left. A price is 100 XP and two more for each
+/// point of health the weapon takes in a use (as the balance lab measures it), so that the next weapon of the award
+/// order costs two to four victories' XP and a player who saves up can buy it before a victory hands it out
+/// (docs/balance.md). Kits registered later (a test's practice
 /// weapon) follow the built-in rows for as long as their registration lasts.
 /// </summary>
 public static class WeaponTable
@@ -16,18 +19,18 @@ public static class WeaponTable
     [
         new("Bomb", WeaponType.Bomb, 0, 25, W.Basic, G.Thrown, P.Aim, WeaponHit.Tag("Bomb"), ["TeddyThrow", "BombExplosion"], BombIcon.Draw, new BombKit()),
         new("Kick", WeaponType.Kick, 0, 15, W.Basic, G.None, P.Kick, WeaponHit.Tag("kick"), ["KickGoing", "Kick"], KickIcon.Draw, new KickKit()),
-        new("Flame Thrower", WeaponType.FlameThrower, 150, 20, W.Uncommon, G.Gun | G.LongName, P.ShootPos, WeaponHit.Tag("Flames"), ["FlameThrower"], GunIcons.FlameThrower, new FlameThrowerKit()),
-        new("Piano", WeaponType.Piano, 250, 30, W.Uncommon, G.None, P.PullDown, WeaponHit.Tag("Piano"), ["PianoSmash"], PianoIcon.Draw, new PianoKit()),
-        new("Assult Rifle", WeaponType.AssultRifle, 350, 8, W.Common, G.Gun, P.ShootPos, WeaponHit.Tag("Bullet"), ["Firing", "BulletHit"], GunIcons.AssultRifle, new AssultRifleKit()),
-        new("Flying Kiss", WeaponType.FlyingKiss, 450, 0, W.Common, G.None, P.Kiss, null, ["FlyingKiss", "Blushing"], FlyingKissIcon.Draw, new FlyingKissKit()),
-        new("Eagle", WeaponType.Eagle, 550, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher, P.Idle, null, ["Eagle"], EagleIcon.Draw, new EagleKit()),
-        new("Nuclear", WeaponType.Nuclear, 650, 100, W.Hidden, G.Finisher | G.SmallIcon, P.NuclearButtonPress, null, ["NuclearLaunch", "NuclearBlast"], NuclearIcon.Draw, new NuclearKit()),
-        new("Teddy Bear", WeaponType.TeddyBear, 750, 0, W.Common, G.Thrown | G.LongName, P.Aim, WeaponHit.Tag("Teddy"), ["TeddyThrow", "TeddyHit"], TeddyBearIcon.Draw, new TeddyBearKit()),
-        new("Knife", WeaponType.Knife, 850, 20, W.Basic, G.Thrown, P.Aim, WeaponHit.Tag("Knife"), ["KnifeThrowing", "KnifeHit"], KnifeIcon.Draw, new KnifeKit()),
-        new("Rocket Launcher", WeaponType.RocketLauncer, 950, 30, W.Rare, G.Gun | G.SmallIcon | G.LongName, P.ShootPos, WeaponHit.Tag("Rocket"), ["RocketLauncher"], GunIcons.RocketLauncher, new RocketLauncherKit()),
-        new("Giant", WeaponType.Giant, 1050, 100, W.Hidden, G.ReadyAtOnce | G.Finisher, P.Idle, WeaponHit.Named("Stomp"), ["Stomping"], GiantIcon.Draw, new GiantKit()),
-        new("Car", WeaponType.Car, 1150, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher | G.Vehicle, P.Idle, WeaponHit.Tag("Car"), ["CarStop"], CarIcon.Draw, new CarKit()),
-        new("Road Roller", WeaponType.RoadRoller, 1250, 100, W.Hidden, G.ReadyAtOnce | G.Finisher | G.Vehicle | G.LongName, P.Idle, WeaponHit.Named("Road Roller"), ["RoadRolling"], RoadRollerIcon.Draw, new RoadRollerKit()),
+        new("Flame Thrower", WeaponType.FlameThrower, 140, 20, W.Uncommon, G.Gun | G.LongName, P.ShootPos, WeaponHit.Tag("Flames"), ["FlameThrower"], GunIcons.FlameThrower, new FlameThrowerKit()),
+        new("Piano", WeaponType.Piano, 160, 30, W.Uncommon, G.None, P.PullDown, WeaponHit.Tag("Piano"), ["PianoSmash"], PianoIcon.Draw, new PianoKit()),
+        new("Assult Rifle", WeaponType.AssultRifle, 150, 8, W.Common, G.Gun, P.ShootPos, WeaponHit.Tag("Bullet"), ["Firing", "BulletHit"], GunIcons.AssultRifle, new AssultRifleKit()),
+        new("Flying Kiss", WeaponType.FlyingKiss, 100, 0, W.Common, G.None, P.Kiss, null, ["FlyingKiss", "Blushing"], FlyingKissIcon.Draw, new FlyingKissKit()),
+        new("Eagle", WeaponType.Eagle, 270, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher, P.Idle, null, ["Eagle"], EagleIcon.Draw, new EagleKit()),
+        new("Nuclear", WeaponType.Nuclear, 240, 100, W.Hidden, G.Finisher | G.SmallIcon, P.NuclearButtonPress, null, ["NuclearLaunch", "NuclearBlast"], NuclearIcon.Draw, new NuclearKit()),
+        new("Teddy Bear", WeaponType.TeddyBear, 100, 0, W.Common, G.Thrown | G.LongName, P.Aim, WeaponHit.Tag("Teddy"), ["TeddyThrow", "TeddyHit"], TeddyBearIcon.Draw, new TeddyBearKit()),
+        new("Knife", WeaponType.Knife, 140, 20, W.Basic, G.Thrown, P.Aim, WeaponHit.Tag("Knife"), ["KnifeThrowing", "KnifeHit"], KnifeIcon.Draw, new KnifeKit()),
+        new("Rocket Launcher", WeaponType.RocketLauncer, 160, 30, W.Rare, G.Gun | G.SmallIcon | G.LongName, P.ShootPos, WeaponHit.Tag("Rocket"), ["RocketLauncher"], GunIcons.RocketLauncher, new RocketLauncherKit()),
+        new("Giant", WeaponType.Giant, 260, 100, W.Hidden, G.ReadyAtOnce | G.Finisher, P.Idle, WeaponHit.Named("Stomp"), ["Stomping"], GiantIcon.Draw, new GiantKit()),
+        new("Car", WeaponType.Car, 260, 100, W.VeryRare, G.ReadyAtOnce | G.Finisher | G.Vehicle, P.Idle, WeaponHit.Tag("Car"), ["CarStop"], CarIcon.Draw, new CarKit()),
+        new("Road Roller", WeaponType.RoadRoller, 260, 100, W.Hidden, G.ReadyAtOnce | G.Finisher | G.Vehicle | G.LongName, P.Idle, WeaponHit.Named("Road Roller"), ["RoadRolling"], RoadRollerIcon.Draw, new RoadRollerKit()),
     ];
 
     // The order in which a combatant tests what touched it; only the first match answers.

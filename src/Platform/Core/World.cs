@@ -171,6 +171,24 @@ public sealed class World : IDisposable
     /// <summary>Asks the host to quit after this frame; the world itself runs on.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// Raised once, in the world, when the run ends in an orderly way (the window closed, a quit asked for, a quit
+    /// signal), before the store is saved: the game stores here what it would otherwise lose.
+    /// </summary>
+    public event Action? quitting;
+
+    private bool _runEnded;
+
+    /// <summary>Ends the run: raises <see cref="quitting"/> once; a handler's fault is logged and the others still run.</summary>
+    public void EndRun()
+    {
+        if (_runEnded) return;
+        _runEnded = true;
+        using var scope = Enter();
+        foreach (var handler in quitting?.GetInvocationList() ?? [])
+            Guard(handler.Target as Component, nameof(quitting), (Action)handler);
+    }
+
     /// <summary>Runs one frame of <paramref name="realSeconds"/> real time, in the engine's fixed order.</summary>
     public void Frame(float realSeconds)
     {

@@ -244,4 +244,13 @@ public class ShopTests
 
     private static readonly IEqualityComparer<(float, float)> Tolerance =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f);
+
+    [Fact]
+    public void The_rifle_s_card_reads_Assault_Rifle_and_keeps_its_stored_name()
+    {
+        var s = new ShopScreen();
+        var card = s.Card("Assult Rifle");
+
+        Assert.Equal("Assault Rifle", card.weaponNameTxt.text);
+    }
 }

@@ -70,4 +70,21 @@ internal static class SoundParts
         }
         return mix.samples;
     }
+
+    // Bits raining down: a dying patter of bright clicks.
+    public static float[] Debris(float seconds, float tau, uint seed) =>
+        Envelope.Apply(OnePole.BandPass(Noise.Crackle(seconds, 300f, seed), 1000f, 6000f), Envelope.Decay(tau));
+
+    // A motor: a saw and its sub-octave through a dark filter, chugging at the firing rate, with exhaust noise.
+    public static float[] Engine(float seconds, Func<float, float> hzAt, float chugHz, uint seed)
+    {
+        var x = new Mixdown(seconds)
+            .Add(Oscillator.Render(Waveform.Saw, seconds, hzAt))
+            .Add(Oscillator.Render(Waveform.Square, seconds, t => hzAt(t) * 0.5f), 0.6f)
+            .Add(OnePole.LowPass(Noise.White(seconds, seed), 600f), 1.5f)
+            .samples;
+        OnePole.LowPass(x, 450f);
+        OnePole.LowPass(x, 900f);
+        return Envelope.Apply(x, Envelope.Tremolo(chugHz, 0.6f));
+    }
 }

@@ -1,7 +1,9 @@
-namespace Game.SceneData.Audio;
+using Game.SceneData.Audio;
 
-/// <summary>Guns, flames and beams.</summary>
-internal static class FireSounds
+namespace Game.WeaponKits;
+
+/// <summary>The guns' sounds: the rifle's burst and its bullets landing, the rocket's launch and the flames.</summary>
+internal static class GunSounds
 {
     /// <summary>One rifle shot: a sharp crack, a short bright blast and a little low punch; short, since the rifle repeats it.</summary>
     public static float[] Firing() => Loudness.SoftClip(new Mixdown(0.22f)
@@ -9,6 +11,13 @@ internal static class FireSounds
         .Add(SoundParts.Boom(0.22f, 4000f, 500f, 0.03f, 402))
         .Add(SoundParts.Thud(0.15f, 150f, 60f, 0.03f), 0.7f)
         .samples, 3f);
+
+    /// <summary>A wet thwack: a tight crack of noise over a short thud.</summary>
+    public static float[] BulletHit() => Loudness.SoftClip(new Mixdown(0.25f)
+        .Add(SoundParts.Burst(0.08f, 700f, 5000f, 0.01f, 302))
+        .Add(SoundParts.Thud(0.25f, 280f, 110f, 0.035f), 0.9f)
+        .Add(SoundParts.Burst(0.25f, 150f, 900f, 0.045f, 303), 0.6f)
+        .samples, 1.5f);
 
     /// <summary>A rocket leaving the tube: a pop, then a hiss and a whistle that climbs as it flies away.</summary>
     public static float[] RocketLauncher() => new Mixdown(1f)
@@ -35,10 +44,4 @@ internal static class FireSounds
             .Add(crackle, 2f)
             .samples, 1.5f);
     }
-
-    /// <summary>A zap: a buzzy tone diving from a squeal to a growl, with a sci-fi warble.</summary>
-    public static float[] Laser() => new Mixdown(0.45f)
-        .Add(OnePole.LowPass(SoundParts.Tone(Waveform.Square, 0.45f, Curve.Vibrato(Curve.Exp(2800f, 180f, 0.4f), 40f, 0.08f), Envelope.Decay(0.15f, 0.003f)), 7000f), 0.5f)
-        .Add(SoundParts.Tone(Waveform.Sine, 0.45f, Curve.Exp(1400f, 90f, 0.4f), Envelope.Decay(0.18f, 0.003f)), 0.6f)
-        .samples;
 }

@@ -1,16 +1,10 @@
-namespace Game.SceneData.Audio;
+using Game.SceneData.Audio;
 
-/// <summary>The bomb and the nuclear strike.</summary>
-internal static class ExplosionSounds
+namespace Game.WeaponKits;
+
+/// <summary>The nuclear strike's launch and blast.</summary>
+internal static class NuclearSounds
 {
-    /// <summary>A cartoon bomb: a crack, a roar that darkens as it fades, a deep drop and flying debris.</summary>
-    public static float[] BombExplosion() => Loudness.SoftClip(new Mixdown(1.6f)
-        .Add(SoundParts.Burst(0.08f, 800f, 10000f, 0.012f, 501), 0.8f)
-        .Add(SoundParts.Boom(1.6f, 5000f, 120f, 0.35f, 502), 1.5f)
-        .Add(SoundParts.Thud(1.2f, 110f, 30f, 0.3f), 0.9f)
-        .Add(Debris(1.4f, 0.35f, 503), 0.3f, 0.08f)
-        .samples, 2.5f);
-
     /// <summary>The missile leaving its bunker: an ignition thump, then a roar that brightens and a whine that climbs.</summary>
     public static float[] NuclearLaunch()
     {
@@ -40,12 +34,8 @@ internal static class ExplosionSounds
             .Add(roar, 1.6f)
             .Add(SoundParts.Thud(seconds, 70f, 22f, 0.8f))
             .Add(echo, 1f, echoAt)
-            .Add(Debris(2.2f, 0.6f, 509), 0.25f, 0.15f);
+            .Add(SoundParts.Debris(2.2f, 0.6f, 509), 0.25f, 0.15f);
         Envelope.Apply(mix.samples, Envelope.Adsr(0f, 0f, 1f, 1f, seconds));
         return Loudness.SoftClip(mix.samples, 3f);
     }
-
-    // Bits raining down: a dying patter of bright clicks.
-    private static float[] Debris(float seconds, float tau, uint seed) =>
-        Envelope.Apply(OnePole.BandPass(Noise.Crackle(seconds, 300f, seed), 1000f, 6000f), Envelope.Decay(tau));
 }

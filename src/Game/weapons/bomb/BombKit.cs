@@ -33,7 +33,15 @@ public sealed class BombKit : WeaponKit
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.bomb.damageRate = damageRate;
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByBomb(other.sceneObject.GetComponentInParent<Bomb>()!);
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        var b = other.sceneObject.GetComponentInParent<Bomb>()!;
+        victim.ReduceHealth(b.damageRate);
+        b.BombBlast();
+        victim.Stun();
+        BattleAudio.Play("BombExplosion");
+        victim.CheckForGameOver();
+    }
 
     // The bomb hangs below the fist; its thrown copy carries the same blast and fuse with it.
     public static Bomb Actor(Transform hand)

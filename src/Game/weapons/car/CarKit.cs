@@ -27,7 +27,18 @@ public sealed class CarKit : WeaponKit
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.carHandler.damageRate = damageRate;
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByCar(other.sceneObject.GetComponentInParent<CarHandler>()!);
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        var c = other.sceneObject.GetComponentInParent<CarHandler>()!;
+        victim.ReduceHealth(c.damageRate);
+        c.StopCar();
+        victim.animationController.myAnimator.enabled = false;
+        victim.RagDollOnorOff(false);
+        float away = victim.IsLeft ? -1f : 1f;
+        victim.ragDollParts[0].AddForce(new Vector3(100f * away, 75f, 0f), ForceMode.Impulse);
+        if (victim.IsLeft) victim.uiManager.ActivateLF();
+        else victim.uiManager.ActivateLC();
+    }
 
     /// <summary>Height the car waits at, above the top of the screen, to drop onto the road from.</summary>
     public const float CarDropHeight = 10f;

@@ -1,5 +1,3 @@
-using Game.SceneData.Audio;
-
 namespace Game.WeaponKits;
 
 /// <summary>The eagle's cry.</summary>

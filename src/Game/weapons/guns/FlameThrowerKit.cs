@@ -8,5 +8,11 @@ public sealed class FlameThrowerKit : GunKit
 {
     public override void Release(WeaponsHolder wh) => wh.TurnOnTheFlames();
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByFlames(other);
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        other.enabled = false;
+        (victim.IsLeft ? victim.pm.playerCM : victim.pm.enemyCM).burningEffect.Play();
+        victim.ReduceHealth(victim.AttackersGun().damageRate);
+        victim.StartCoroutine(nameof(CharacterManager.BurnHimDown));
+    }
 }

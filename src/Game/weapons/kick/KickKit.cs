@@ -20,7 +20,20 @@ public sealed class KickKit : WeaponKit
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.kick.damageRate = damageRate;
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByKick(other.sceneObject.GetComponentInParent<Kick>()!);
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        var k = other.sceneObject.GetComponentInParent<Kick>()!;
+        k.sceneObject.tag = "Untagged";
+        // The kicker stops where its foot met the body rather than walking on into it.
+        Tweens.Kill(k.cm.transform);
+        victim.Stun();
+        k.Invoke(nameof(Kick.GetBack), 0.35f);
+        victim.ReduceHealth(k.damageRate);
+        CameraShake.Shake(0.1f);
+        victim.CheckForGameOver();
+        BattleAudio.Play("Kick");
+        (victim.IsLeft ? victim.pm.enemyAC : victim.pm.playerAC).currentAnimState = AnimationStates.Idle;
+    }
 
     // In front of the chest, reaching the opponent's body as the kicker arrives half a unit short of it.
     internal static Kick Actor(Transform body)

@@ -31,7 +31,17 @@ public sealed class KnifeKit : WeaponKit
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.knife.damageRate = damageRate;
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByKnife(other.sceneObject.GetComponentInParent<Knife>()!);
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        var k = other.sceneObject.GetComponentInParent<Knife>()!;
+        // The knife stops in flight: its own tweens and the flight along the arc, which moves its victim.transform.
+        Tweens.Kill(k);
+        Tweens.Kill(k.transform);
+        k.SliceThrough(victim);
+        victim.ReduceHealth(k.damageRate);
+        victim.CheckForGameOver();
+        BattleAudio.Play("KnifeHit");
+    }
 
     // Thrown point first; the blade turns and spins on its own child, the flat of it towards the viewer.
     internal static Knife Actor(Transform hand)

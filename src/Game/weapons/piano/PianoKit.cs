@@ -19,7 +19,24 @@ public sealed class PianoKit : WeaponKit
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.pianoHandler.damageRate = damageRate;
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByPiano(other.sceneObject);
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        var hit = other.sceneObject;
+        hit.tag = "Untagged";
+        var p = hit.GetComponentInParent<PianoHandler>()!;
+        victim.Stun();
+        p.SmashPiano();
+        victim.ReduceHealth(p.damageRate);
+        victim.CheckForGameOver();
+        BattleAudio.Play("PianoSmash");
+        Tweens.DelayedCall(CharacterManager.StunSeconds, () =>
+        {
+            // A quick next level may have unloaded the scene before the stun ends.
+            if (!EngineObject.IsAlive(p)) return;
+            p.DeactiveAll();
+            victim.effects.spawnEffect.Stop();
+        });
+    }
 
     /// <summary>Height above the ground where the piano template waits; a drop starts there, over the victim.</summary>
     public const float PianoHeight = PianoHandler.DropHeight;

@@ -19,7 +19,11 @@ public sealed class RoadRollerKit : WeaponKit
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.roadRoller.damageRate = damageRate;
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByRoadRoller();
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        victim.animationController.myAnimator.enabled = false;
+        SceneObject.FindObjectOfType<RoadRoller>()!.ScaleAllRigiBodies(victim.transform);
+    }
 
     /// <summary>How far ahead of the roller's origin, along its way, the victim stands when the drum reaches it.</summary>
     private const float FlattenedAhead = 4.2f;

@@ -26,7 +26,15 @@ public sealed class TeddyBearKit : WeaponKit
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.teddyBear.damageRate = damageRate;
 
-    public override void OnHit(CharacterManager victim, Collider other) => victim.HitByTeddy(other.sceneObject.GetComponentInParent<TeddyBear>()!);
+    public override void OnHit(CharacterManager victim, Collider other)
+    {
+        var t = other.sceneObject.GetComponentInParent<TeddyBear>()!;
+        t.Invoke(nameof(TeddyBear.ThrowBack), 0.05f);
+        BattleEvents.Of(victim.world).RaiseHit(victim, 0);
+        BattleAudio.Play("TeddyHit");
+        victim.State = AnimationStates.Laughing;
+        victim.ShowEmoji(EmojiTypes.EmojiLaughing);
+    }
 
     // Held by the scruff, facing the viewer, a good size for throwing; its limbs dangle from the hips once it is made ready.
     internal static TeddyBear Actor(Transform hand, bool isPlayer)

@@ -1,4 +1,6 @@
+using App.Replays;
 using Game.Tests.App;
+using Platform;
 
 namespace Game.Tests.replays;
 
@@ -17,9 +19,14 @@ public sealed class ReplayCommandLineTests : IDisposable
     }
 
     [Fact]
-    public void A_replay_played_headless_prints_how_the_battle_ended()
+    public void A_replay_played_headless_beside_a_game_on_the_same_folder_prints_how_the_battle_ended()
     {
-        var (exit, output) = GameProcess.Run("--headless", "--replay", RecordedBattle(), "--data-dir", _folder);
+        string recorded = RecordedBattle();
+        // A replay writes no progress, so the lock of a game running on the folder does not keep it out.
+        using var running = DataFolderLock.TryTake(_folder);
+        Assert.NotNull(running);
+
+        var (exit, output) = GameProcess.Run("--headless", "--replay", recorded, "--data-dir", _folder);
 
         Assert.True(exit == 0, output);
         Assert.Matches(@"Replay of \w+: the (player|opponent) won after \d+\.\d game seconds; health: player \d+ %, opponent \d+ %\.", output);
@@ -28,14 +35,33 @@ public sealed class ReplayCommandLineTests : IDisposable
     [Theory]
     [InlineData("damaged", "is damaged and cannot be played")]
     [InlineData("missing", "Cannot read the replay")]
-    public void A_bad_replay_file_ends_the_game_with_code_2_and_says_why(string kind, string message)
+    [InlineData("hand-made", "which this game does not have")]
+    public void A_bad_replay_file_ends_the_game_with_code_2_and_says_why_in_one_line(string kind, string message)
     {
         string file = Path.Combine(_folder, "bad.replay");
         if (kind == "damaged") File.WriteAllText(file, """{"version":"x"}""");
+        // Written as the game writes its own, so that only its content is wrong.
+        if (kind == "hand-made") ReplayFiles.Save(file, HandMade(), GameVersion.Current);
 
         var (exit, output) = GameProcess.Run("--headless", "--replay", file, "--data-dir", _folder);
 
         Assert.True(exit == 2, output);
-        Assert.Contains(message, output, StringComparison.Ordinal);
+        Assert.Contains(message, Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
     }
+
+    private static Replay HandMade() => new()
+    {
+        Seed = 1,
+        Scene = "Nowhere",
+        Clock = new ClockState(1, 0, 0, 0, 0),
+        Ints = [],
+        Texts = [],
+        State = [],
+        FrameCount = 1,
+        Deltas = [],
+        Screens = [],
+        Pointer = [],
+        Keys = [],
+        Pauses = [],
+    };
 }

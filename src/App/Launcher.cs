@@ -136,7 +136,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
                 ScreenshotPath = options.Screenshot,
                 RecordFolder = options.Record,
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
-                PlacementPath = Path.Combine(folder, "window.json"),
+                // A replay watched by itself may run beside the game on the same folder: the game's window is the one kept.
+                PlacementPath = replay == null ? Path.Combine(folder, "window.json") : null,
                 RestorePlacement = options.Window == null && !options.Fullscreen,
             }, log, why => WindowRetry.Fail(why, log, signals, release));
         }

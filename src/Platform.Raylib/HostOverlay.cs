@@ -102,7 +102,7 @@ internal sealed class HostOverlay
     {
         float size = px * scale, pad = size / 3;
         float widest = lines.Max(l => l.width) * scale;
-        DrawRectangle((int)(at.X - pad), (int)(at.Y - pad), (int)(widest + 2 * pad), (int)(lines.Count * size + 2 * pad), new Raylib_cs.Color(0, 0, 0, 190));
+        DrawRectangle((int)(at.X - pad), (int)(at.Y - pad), (int)(widest + 2 * pad), (int)(lines.Count * size + 2 * pad), new Raylib_cs.Color(0, 0, 0, 220));
         for (int i = 0; i < lines.Count; i++)
         {
             var line = lines[i];

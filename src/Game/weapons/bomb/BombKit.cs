@@ -56,6 +56,8 @@ public sealed class BombKit : WeaponKit
         bomb.fuse = StageEffects.Sparks("Sparks", fuseTip);
         bomb.fuse.playOnAwake = true;
         bomb.blast = StageEffects.Explosion("Blast", o.transform, 1.4f);
+        // A third of the nuclear blast's flash and fireball; the thrown copy is scaled up by the bomb's scale.
+        NuclearEffects.Show(bomb.blast, 0.3f / BombModel.BombScale);
         WeaponActors.Trigger<SphereCollider>(o, s => s.radius = 0.3f / BombModel.BombScale);
         return bomb;
     }

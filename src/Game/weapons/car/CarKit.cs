@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Battle;
+using Game.SceneData.Stage;
 using Platform;
 
 namespace Game.WeaponKits;
@@ -43,7 +44,7 @@ public sealed class CarKit : WeaponKit
     /// <summary>Height the car waits at, above the top of the screen, to drop onto the road from.</summary>
     public const float CarDropHeight = 10f;
 
-    private static readonly Color Red = new(0.9f, 0.1f, 0.08f), Blue = new(0.1f, 0.32f, 0.95f);
+    private static readonly Color Red = new(0.9f, 0.1f, 0.08f), Blue = new(0.1f, 0.32f, 0.95f), LandingDust = new(0.82f, 0.74f, 0.6f, 0.9f);
 
     /// <summary>The car: facing the opponent at the player's side (the opponent's holder turns it round), tagged "Car", inactive.</summary>
     internal static CarHandler Actor(bool isPlayer)
@@ -61,6 +62,11 @@ public sealed class CarKit : WeaponKit
         car.windEffect.transform.localPosition = new Vector3(0, 0.9f, 1.9f);
         car.wheels = wheels;
         foreach (var wheel in wheels) wheel.AddComponent<SpinTween>().turn = new Vector3(360, 0, 0);
+        var landing = o.AddComponent<CarLanding>();
+        landing.dust = StageEffects.Dust(isPlayer ? "Landing dust" : "Landing dust of the opponent", null, LandingDust);
+        landing.dust.radius = 1.4f;
+        landing.dust.burstCount = 50;
+        landing.sprung = [body.transform, o.transform.Find("Trim")!];
         car.redBodyTxt = Paint("Red paint", Red);
         car.blueBodyTxt = Paint("Blue paint", Blue);
         o.SetActive(false);

@@ -31,6 +31,8 @@ public sealed class FlyingKissKit : WeaponKit
         heart.loop = false;
         heart.duration = 2.2f;
         HeartModel.Build(heart.sceneObject);
+        // Held by a figure that faces the other side, the flat heart would fly edge-on.
+        heart.sceneObject.AddComponent<FacesCamera>();
         heart.transform.localScale = Vector3.Zero;
         var sparkle = StageEffects.MagicField("Sparkle", heart.transform);
         sparkle.radius = 0.3f;

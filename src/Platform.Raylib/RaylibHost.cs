@@ -35,6 +35,7 @@ public sealed class RaylibHost : IDisposable
     {
         Settings = settings;
         Log = log;
+        _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, () => IsMouseButtonDown(MouseButton.Left));
         // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
         if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
         RaylibLog.RouteTo(log);
@@ -45,6 +46,7 @@ public sealed class RaylibHost : IDisposable
         RaylibLog.WindowFailed = null;
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         SetExitKey(KeyboardKey.Null);
+        if (settings.Icon is { } icon) ShowIcon(icon);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (settings.Size == null) FitToMonitor();
         if (settings.Fullscreen) ToggleBorderlessWindowed();
@@ -64,6 +66,22 @@ public sealed class RaylibHost : IDisposable
     /// sound output, as then it plays nothing, so that sounds need not be made ahead.
     /// </summary>
     public static bool MayPlaySound(bool mute) => !mute && !SoundHardware.SurelyAbsent();
+
+    // The pixels go over as they are (RGBA rows from the top), and the window library copies them.
+    private static unsafe void ShowIcon(Texture icon)
+    {
+        fixed (byte* data = icon.pixels)
+        {
+            SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = data,
+                Width = icon.width,
+                Height = icon.height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     private static string? WhyNoDisplayAfterRetry()
     {
@@ -109,9 +127,14 @@ public sealed class RaylibHost : IDisposable
             if (replay == null) FollowFocus(world);
             if (driver != null) driver.Drive(world);
             else ReportPointer(world.Pointer);
-            if (replay == null) ReportKeys(world.Keyboard);
+            if (replay == null)
+            {
+                ReportKeys(world.Keyboard);
+                ReportController(world.Controller);
+            }
             world.Frame(replay is { FrameSeconds: float recorded } ? recorded : dt);
             _device?.Update();
+            if (world.Controller.TakeRumble() is > 0 and var rumble) SetGamepadVibration(Pad, RumbleStrength, RumbleStrength, rumble);
 
             bool lastFrame = Settings.Frames is int n && frame >= n;
             BeginDrawing();
@@ -223,7 +246,17 @@ public sealed class RaylibHost : IDisposable
 
     // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
     // (they differ on high-DPI screens) before the bars are taken off.
-    private readonly HeldOverInput<KeyboardKey> _heldOver = new(k => IsKeyDown(k), k => IsKeyPressed(k), () => IsMouseButtonDown(MouseButton.Left));
+    private readonly HeldOverInput<KeyboardKey> _heldOver;
+
+    // The keys pressed since the last frame, from the window library's queue of presses: a key pressed and let go
+    // between two frames is up again when the frame looks, and only the queue still has it. Key repeats are not queued.
+    private readonly HashSet<KeyboardKey> _keysPressed = [];
+
+    private void TakeKeyPresses()
+    {
+        _keysPressed.Clear();
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed()) _keysPressed.Add(key);
+    }
 
     private void ReportPointer(PointerState pointer)
     {
@@ -257,9 +290,46 @@ public sealed class RaylibHost : IDisposable
     // does not see that Enter.
     private void ReportKeys(KeyboardState keyboard)
     {
+        TakeKeyPresses();
         bool alt = AltHeld;
         foreach (var (key, codes) in KeyMap)
             keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, _heldOver.KeyDown));
+    }
+
+    // The first controller plays; its buttons as the engine names them.
+    private const int Pad = 0;
+    private const float RumbleStrength = 0.6f;
+
+    private static readonly (PadButton button, GamepadButton code)[] PadMap =
+    {
+        (PadButton.A, GamepadButton.RightFaceDown),
+        (PadButton.B, GamepadButton.RightFaceRight),
+        (PadButton.X, GamepadButton.RightFaceLeft),
+        (PadButton.Y, GamepadButton.RightFaceUp),
+        (PadButton.LeftShoulder, GamepadButton.LeftTrigger1),
+        (PadButton.RightShoulder, GamepadButton.RightTrigger1),
+        (PadButton.LeftTrigger, GamepadButton.LeftTrigger2),
+        (PadButton.RightTrigger, GamepadButton.RightTrigger2),
+        (PadButton.Back, GamepadButton.MiddleLeft),
+        (PadButton.Start, GamepadButton.MiddleRight),
+        (PadButton.DpadUp, GamepadButton.LeftFaceUp),
+        (PadButton.DpadDown, GamepadButton.LeftFaceDown),
+        (PadButton.DpadLeft, GamepadButton.LeftFaceLeft),
+        (PadButton.DpadRight, GamepadButton.LeftFaceRight),
+    };
+
+    private readonly HashSet<PadButton> _padHeld = [];
+
+    // The window library's stick is y down; the engine's is y up.
+    private void ReportController(ControllerState controller)
+    {
+        _padHeld.Clear();
+        bool there = IsGamepadAvailable(Pad);
+        if (there)
+            foreach (var (button, code) in PadMap)
+                if (IsGamepadButtonDown(Pad, code)) _padHeld.Add(button);
+        var stick = there ? new Vector2(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)) : Vector2.Zero;
+        controller.Report(there, _padHeld, stick);
     }
 
     private unsafe bool SaveScreenshot(string path, bool quiet = false)

@@ -17,6 +17,7 @@ public sealed class RaylibHost : IDisposable
     private readonly CanvasDrawer _canvas;
     private readonly RaylibAudio? _device;
     private readonly HostOverlay _overlay = new();
+    private readonly GamepadInput _controller = new();
     private Letterbox _area;
     private bool _disposed;
 
@@ -130,11 +131,11 @@ public sealed class RaylibHost : IDisposable
             if (replay == null)
             {
                 ReportKeys(world.Keyboard);
-                ReportController(world.Controller);
+                _controller.Report(world.Controller);
             }
             world.Frame(replay is { FrameSeconds: float recorded } ? recorded : dt);
             _device?.Update();
-            if (world.Controller.TakeRumble() is > 0 and var rumble) SetGamepadVibration(Pad, RumbleStrength, RumbleStrength, rumble);
+            GamepadInput.PlayRumble(world.Controller);
 
             bool lastFrame = Settings.Frames is int n && frame >= n;
             BeginDrawing();
@@ -294,42 +295,6 @@ public sealed class RaylibHost : IDisposable
         bool alt = AltHeld;
         foreach (var (key, codes) in KeyMap)
             keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, _heldOver.KeyDown));
-    }
-
-    // The first controller plays; its buttons as the engine names them.
-    private const int Pad = 0;
-    private const float RumbleStrength = 0.6f;
-
-    private static readonly (PadButton button, GamepadButton code)[] PadMap =
-    {
-        (PadButton.A, GamepadButton.RightFaceDown),
-        (PadButton.B, GamepadButton.RightFaceRight),
-        (PadButton.X, GamepadButton.RightFaceLeft),
-        (PadButton.Y, GamepadButton.RightFaceUp),
-        (PadButton.LeftShoulder, GamepadButton.LeftTrigger1),
-        (PadButton.RightShoulder, GamepadButton.RightTrigger1),
-        (PadButton.LeftTrigger, GamepadButton.LeftTrigger2),
-        (PadButton.RightTrigger, GamepadButton.RightTrigger2),
-        (PadButton.Back, GamepadButton.MiddleLeft),
-        (PadButton.Start, GamepadButton.MiddleRight),
-        (PadButton.DpadUp, GamepadButton.LeftFaceUp),
-        (PadButton.DpadDown, GamepadButton.LeftFaceDown),
-        (PadButton.DpadLeft, GamepadButton.LeftFaceLeft),
-        (PadButton.DpadRight, GamepadButton.LeftFaceRight),
-    };
-
-    private readonly HashSet<PadButton> _padHeld = [];
-
-    // The window library's stick is y down; the engine's is y up.
-    private void ReportController(ControllerState controller)
-    {
-        _padHeld.Clear();
-        bool there = IsGamepadAvailable(Pad);
-        if (there)
-            foreach (var (button, code) in PadMap)
-                if (IsGamepadButtonDown(Pad, code)) _padHeld.Add(button);
-        var stick = there ? new Vector2(GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -GetGamepadAxisMovement(Pad, GamepadAxis.LeftY)) : Vector2.Zero;
-        controller.Report(there, _padHeld, stick);
     }
 
     private unsafe bool SaveScreenshot(string path, bool quiet = false)

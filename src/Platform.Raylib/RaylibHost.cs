@@ -122,6 +122,7 @@ public sealed class RaylibHost : IDisposable
             last = now;
 
             FollowWindowSize();
+            TakeKeyPresses();
             bool shotAsked = FollowWindowKeys(world);
             NoteWindowed(world);
             if (replay != null && LeavesReplay(replay, now, ref replayOver)) break;
@@ -161,11 +162,11 @@ public sealed class RaylibHost : IDisposable
     // Esc leaves a replay at any time; once its frames have run out, the last scene stays until Esc, Enter or a click.
     private bool LeavesReplay(ReplayPlayer replay, double now, ref bool over)
     {
-        if (IsKeyPressed(KeyboardKey.Escape)) return true;
+        if (Pressed(KeyboardKey.Escape)) return true;
         if (!replay.Finished) return false;
         if (!over) _overlay.Notice(ReplayEndNotice, now, hold: true);
         over = true;
-        return IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
+        return Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
     }
 
     // The window's last place and size as a window, noted while it is one, so that full screen keeps it.
@@ -225,10 +226,10 @@ public sealed class RaylibHost : IDisposable
     // F11 and Alt+Enter switch borderless full screen, F3 the frame times; whether F12 asked for a screenshot.
     private bool FollowWindowKeys(World world)
     {
-        if (IsKeyPressed(KeyboardKey.F11) || AltHeld && IsKeyPressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
+        if (Pressed(KeyboardKey.F11) || AltHeld && Pressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
         if (world.Window.fullScreen != IsWindowState(ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
-        if (IsKeyPressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
-        return IsKeyPressed(KeyboardKey.F12);
+        if (Pressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
+        return Pressed(KeyboardKey.F12);
     }
 
     private void FollowFocus(World world)
@@ -251,7 +252,10 @@ public sealed class RaylibHost : IDisposable
 
     // The keys pressed since the last frame, from the window library's queue of presses: a key pressed and let go
     // between two frames is up again when the frame looks, and only the queue still has it. Key repeats are not queued.
+    // Taken once a frame, before anything reads a key.
     private readonly HashSet<KeyboardKey> _keysPressed = [];
+
+    private bool Pressed(KeyboardKey key) => _keysPressed.Contains(key);
 
     private void TakeKeyPresses()
     {
@@ -291,7 +295,6 @@ public sealed class RaylibHost : IDisposable
     // does not see that Enter.
     private void ReportKeys(KeyboardState keyboard)
     {
-        TakeKeyPresses();
         bool alt = AltHeld;
         foreach (var (key, codes) in KeyMap)
             keyboard.Report(key, !(alt && key == Key.Enter) && Array.Exists(codes, _heldOver.KeyDown));

@@ -48,7 +48,8 @@ public static class PauseMenuLayout
         (menu.fullScreenBtn, menu.fullScreenTxt) = Setting("FullScreen", card, ref y);
         menu.quitBtn = Entry("Quit", card, ref y, "Save and quit", HudColors.Retry);
         // Well inside the card's rounded edge, below the last entry.
-        var keys = Label("Keys", card, Bottom, new Vector2(0, 70), new Vector2(660, 44), PauseMenu.KeysHint, 28, HudColors.Text);
+        var keys = Label("Keys", card, Bottom, new Vector2(0, 70), new Vector2(680, 44), PauseMenu.KeysHint, 28, HudColors.Text);
+        keys.enableWordWrapping = false;
         DeviceHint.On(keys, PauseMenu.KeysHint, PauseMenu.ControllerHint);
 
         menu.panel = panel;

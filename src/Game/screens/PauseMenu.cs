@@ -18,8 +18,8 @@ public sealed class PauseMenu : Component
     /// <summary>The controller's rumble when vibration is switched on, so that the player feels what the switch does.</summary>
     public const long VibrationPreviewMs = 250;
 
-    public const string KeysHint = "\u2191\u2193 choose   \u2190\u2192 change   Enter press   Esc resume";
-    public const string ControllerHint = "D-pad choose, change   A press   B resume";
+    public const string KeysHint = "\u2191\u2193 choose  \u2190\u2192 change  Enter press  Esc resume";
+    public const string ControllerHint = "D-pad choose, change  A press  B resume";
 
     private const string On = "On", Off = "Off";
 

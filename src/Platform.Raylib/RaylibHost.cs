@@ -36,7 +36,7 @@ public sealed class RaylibHost : IDisposable
     {
         Settings = settings;
         Log = log;
-        _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, () => IsMouseButtonDown(MouseButton.Left));
+        _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, () => _stickyButton?.Down() ?? IsMouseButtonDown(MouseButton.Left));
         // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
         if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
         RaylibLog.RouteTo(log);
@@ -47,6 +47,10 @@ public sealed class RaylibHost : IDisposable
         RaylibLog.WindowFailed = null;
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         SetExitKey(KeyboardKey.Null);
+        unsafe
+        {
+            _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), log);
+        }
         if (settings.Icon is { } icon) ShowIcon(icon);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (settings.Size == null) FitToMonitor();
@@ -249,6 +253,9 @@ public sealed class RaylibHost : IDisposable
     // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
     // (they differ on high-DPI screens) before the bars are taken off.
     private readonly HeldOverInput<KeyboardKey> _heldOver;
+
+    // A click shorter than a frame is down for one frame all the same, where the window library lets it be read so.
+    private readonly StickyMouseButton? _stickyButton;
 
     // The keys pressed since the last frame, from the window library's queue of presses: a key pressed and let go
     // between two frames is up again when the frame looks, and only the queue still has it. Key repeats are not queued.

@@ -35,25 +35,30 @@ public class WindowTests
         Assert.True(Share(png, band * 2, png.Height / 2, IsSky) > 0.1, "The stage does not show under the canvas.");
     }
 
-    [SkippableFact]
-    public void A_key_tapped_between_two_frames_spins_the_wheel()
+    [SkippableTheory]
+    [InlineData("key", "--delay", "0", "space")]
+    // SPIN's place in the 540 x 960 window.
+    [InlineData("mousemove", "--window", "%1", "270", "784", "click", "1")]
+    public void A_key_tap_or_a_click_between_two_frames_spins_the_wheel(params string[] tap)
     {
         string? xdotool = FindOnPath("xdotool");
         Skip.If(xdotool == null, "The tap is sent with xdotool, which is not on the PATH (apt-get install xdotool).");
 
-        // Pressed and let go at once, as a short tap on a fast keyboard is: the window library has both events when the
-        // frame looks. Tapped every half second, as the battle may take a while to start on a busy machine; one is enough.
+        // Pressed and let go at once, as a short tap on a fast keyboard or a touchpad is: the window library has both
+        // events when the frame looks. Tapped every half second, as the battle may take a while to start on a busy
+        // machine; one is enough.
         var png = Screenshot("StickLevel", ["--seed", "3"], 600, display =>
         {
-            Xdotool(xdotool!, display, "search", "--sync", "--name", "Stick Battle", "windowfocus");
             for (int i = 0; i < 16; i++)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(0.5));
-                Xdotool(xdotool!, display, "key", "--delay", "0", "space");
+                Xdotool(xdotool!, display, ["search", "--sync", "--name", "Stick Battle", "windowfocus", .. tap]);
             }
         });
 
-        Assert.True(Share(png, png.Height * 7 / 10, png.Height * 95 / 100, IsWheelPanel) < 0.02, "The wheel still stands: the tap was lost.");
+        // The SHOP button stands in the top left corner until the first spin, and never again in the battle.
+        Assert.True(Count(png, 0, png.Width / 4, png.Height * 135 / 960, png.Height * 175 / 960, IsShopGold) < 50,
+            "The SHOP button still stands: the wheel never spun, every tap was lost.");
     }
 
     private static void Xdotool(string xdotool, string display, params string[] args)
@@ -104,7 +109,7 @@ public class WindowTests
     private static bool IsFigureBlue((float r, float g, float b) c) => c.b > 0.6f && c.r < 0.25f && c.g < 0.55f;
     private static bool IsHudBand((float r, float g, float b) c) => c.r < 0.2f && c.g < 0.25f && c.b is > 0.2f and < 0.4f;
     private static bool IsBarGreen((float r, float g, float b) c) => c.g > 0.8f && c.r < 0.35f && c.b < 0.35f;
-    private static bool IsWheelPanel((float r, float g, float b) c) => c.g is > 0.38f and < 0.52f && c.r < 0.3f && c.b < 0.3f;
+    private static bool IsShopGold((float r, float g, float b) c) => c.r > 0.9f && c.g is > 0.7f and < 0.92f && c.b < 0.45f;
     private static bool IsBadgeOrange((float r, float g, float b) c) => c.r > 0.9f && c.g is > 0.3f and < 0.6f && c.b < 0.25f;
 
     private static (int exit, string output) RunGame(string display, Action<string>? meanwhile, params string[] args)

@@ -36,7 +36,7 @@ public sealed class RaylibHost : IDisposable
     {
         Settings = settings;
         Log = log;
-        _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, () => _stickyButton?.Down() ?? IsMouseButtonDown(MouseButton.Left));
+        _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, ButtonDown);
         // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
         if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
         RaylibLog.RouteTo(log);
@@ -256,6 +256,12 @@ public sealed class RaylibHost : IDisposable
 
     // A click shorter than a frame is down for one frame all the same, where the window library lets it be read so.
     private readonly StickyMouseButton? _stickyButton;
+
+    private bool ButtonDown()
+    {
+        bool down = IsMouseButtonDown(MouseButton.Left);
+        return _stickyButton?.Down(down) ?? down;
+    }
 
     // The keys pressed since the last frame, from the window library's queue of presses: a key pressed and let go
     // between two frames is up again when the frame looks, and only the queue still has it. Key repeats are not queued.

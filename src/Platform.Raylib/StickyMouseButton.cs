@@ -24,8 +24,18 @@ internal sealed unsafe class StickyMouseButton
         _getMouseButton = getMouseButton;
     }
 
-    /// <summary>Whether the button is down, or was pressed since the last time it was read.</summary>
-    public bool Down() => _getMouseButton(_window, LeftButton) == Press;
+    private bool _wasDown;
+
+    /// <summary>
+    /// Whether the button is down: as raylib <paramref name="seenDown"/> it, or pressed and let go since the last read
+    /// without raylib seeing it (a let-go after a press that was seen is not held a frame longer).
+    /// </summary>
+    public bool Down(bool seenDown)
+    {
+        bool pressedSince = _getMouseButton(_window, LeftButton) == Press;
+        _wasDown = seenDown || pressedSince && !_wasDown;
+        return _wasDown;
+    }
 
     /// <summary>Turns sticky mode on for the open window; null where the functions are not to be had.</summary>
     public static StickyMouseButton? Open(nint window, Logger log)

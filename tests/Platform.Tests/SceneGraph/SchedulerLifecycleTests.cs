@@ -83,6 +83,12 @@ public class SchedulerLifecycleTests
             t.RunFor(0.3f);
             SceneObject.Destroy(c.sceneObject);
         }, [], 0),
+        ["a sequence asked of an inactive owner never starts"] = ((c, _) =>
+        {
+            c.sceneObject.SetActive(false);
+            c.StartCoroutine(c.Ticks());
+            c.sceneObject.SetActive(true);
+        }, [], 0),
         ["a step that throws is logged once and not resumed"] = ((c, _) => c.StartCoroutine(c.FailingStep()), ["before@0.5"], 1),
         ["a wait condition that throws is logged once and not resumed"] = ((c, _) => c.StartCoroutine(c.FailingWait()), ["waiting@0.0"], 1),
         ["stopping one sequence by name leaves the other running"] = ((c, t) =>
@@ -97,7 +103,8 @@ public class SchedulerLifecycleTests
             c.Invoke(nameof(Chores.Ping), 0.5f);
             c.Invoke(() => c.Note("other"), 0.5f);
             c.CancelInvoke(nameof(Chores.Ping));
-        }, ["other@0.5"], 0),
+            c.Note($"pinging {c.IsInvoking(nameof(Chores.Ping))}, busy {c.IsInvoking()}");
+        }, ["pinging False, busy True@0.0", "other@0.5"], 0),
         ["calls due at one moment fire in the order asked, whenever they were asked"] = ((c, t) =>
         {
             c.Invoke(() => c.Note("first"), 1f);

@@ -10,13 +10,7 @@ namespace Game.Tests.timeline;
 [Collection("Game")]
 public class WeaponTimelineTests
 {
-    /// <summary>
-    /// A weapon's table. Texts may name the sides: {A} the attacker and {V} the victim ("player" or "enemy"), {a} and
-    /// {v} their halves of the stage ("left" or "right"), {s} the sign of an x on the victim's side and {r} on the
-    /// attacker's, {next} the hand-over to the victim, {end} the attacker's result screen and {endSound} its sound. A
-    /// text that starts "P:" or "E:" holds only when the player or the opponent attacks; one that starts "!" must not
-    /// happen within the row's time.
-    /// </summary>
+    /// <summary>A weapon's table (its texts as <see cref="TimelineTable"/> reads them), watched for <paramref name="seconds"/> after its anchor.</summary>
     private sealed record Script(string anchor, float seconds, (double at, string what)[] events)
     {
         public BattleStage? stage { get; init; }
@@ -163,12 +157,14 @@ public class WeaponTimelineTests
         ["Car"] = new("ready {A} Car", 2f,
         [
             (0, "sound CarStop"), (0, "windEffect on {a}"),
-            // Dropped in 0.5 s, smoke 0.25 s later; then 3.2 units each 0.2 s up to the victim.
+            // Dropped in 0.5 s, smoke 0.25 s later; then 3.2 units each 0.2 s, stopped by the victim early in its second step.
             (0.75, "leftSmoke on {a}"), (0.75, "rightSmoke on {a}"),
             (0.983, "{V} ragdoll"), (0.983, "{V} thrown ({s}17, 12)"), (0.983, "{V} health 0"), (0.983, "{end}"),
             (0.983, "leftSmoke off"), (0.983, "windEffect off"),
+            (0.983, "car stopped at x {s}1.4"),
             (0, "!{next}"),
-        ]),
+        ])
+        { watches = [Car] },
         ["Road Roller"] = new("ready {A} RoadRoller", 18f,
         [
             (0, "sound RoadRolling"), (0, "{V} CrawlBack"), (0, "EmojiSadCry on {v}"),
@@ -206,38 +202,12 @@ public class WeaponTimelineTests
         var turn = new WeaponTurn(weapon, byPlayer, script.stage) { TiltUpSeconds = script.tiltUpSeconds };
         for (int i = 0; i < script.watches.Length; i++) turn.Timeline.Watch("watch" + i, script.watches[i](turn));
 
-        string anchor = Expand(script.anchor, byPlayer);
+        string anchor = TimelineTable.Expand(script.anchor, byPlayer);
         var timeline = turn.Play(script.seconds + 1.5f);
         var events = timeline.From(anchor).Where(e => e.at >= -1e-6 && e.at <= script.seconds).ToList();
 
-        var faults = new List<string>();
-        foreach (var (at, what) in script.events)
-        {
-            string text = Expand(what, byPlayer);
-            if (text.StartsWith(byPlayer ? "E:" : "P:", StringComparison.Ordinal)) continue;
-            if (text.StartsWith("P:", StringComparison.Ordinal) || text.StartsWith("E:", StringComparison.Ordinal)) text = text[2..];
-            if (text.StartsWith('!'))
-            {
-                string never = text[1..];
-                faults.AddRange(events.Where(e => e.what.StartsWith(never, StringComparison.Ordinal)).Select(e => $"'{e.what}' at {e.at:0.000} s"));
-                continue;
-            }
-            var same = events.Where(e => e.what == text).Select(e => e.at).ToList();
-            if (!same.Any(t => Math.Abs(t - at) <= Frame)) faults.Add($"'{text}' due at {at:0.000} s came at [{string.Join(", ", same.Select(t => t.ToString("0.000")))}]");
-        }
-        Assert.True(faults.Count == 0, $"{name} used by the {side}: {string.Join("; ", faults)}\n{string.Join("\n", events.Select(e => $"{e.at:0.000} {e.what}"))}");
+        TimelineTable.Holds(events, script.events, byPlayer, $"{name} used by the {side}");
     }
-
-    /// <summary>A frame of the game's clock, and a little for rounding.</summary>
-    private const double Frame = 1 / 60.0 + 0.002;
-
-    private static string Expand(string text, bool byPlayer) => text
-        .Replace("{A}", byPlayer ? "player" : "enemy").Replace("{V}", byPlayer ? "enemy" : "player")
-        .Replace("{a}", byPlayer ? "left" : "right").Replace("{v}", byPlayer ? "right" : "left")
-        .Replace("{s}", byPlayer ? "" : "-").Replace("{r}", byPlayer ? "-" : "")
-        .Replace("{next}", byPlayer ? "turn Enemy" : "turn Player")
-        .Replace("{endSound}", byPlayer ? "LevelComplete" : "LevelFail")
-        .Replace("{end}", byPlayer ? "level complete" : "level failed");
 
     // The flame thrower's flames (its model's third child) wherever they rest between their tweens.
     private static Func<string?> Flames(WeaponTurn turn) => () =>
@@ -259,6 +229,13 @@ public class WeaponTimelineTests
     {
         var button = turn.Attacker.weaponsHolder.nuclear.redButton;
         return Tweens.IsTweening(button) ? null : "button at " + Timeline.Num(button.localPosition.Y);
+    };
+
+    // Where the car stands once nothing drives it any more.
+    private static Func<string?> Car(WeaponTurn turn) => () =>
+    {
+        var car = turn.Attacker.weaponsHolder.carHandler;
+        return !car.sceneObject.activeInHierarchy || Tweens.IsTweening(car.transform) ? null : "car stopped at x " + Timeline.Num(MathF.Round(car.transform.position.X, 1));
     };
 
     private static Func<string?> Launcher(WeaponTurn turn) => () =>

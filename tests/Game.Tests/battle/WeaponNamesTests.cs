@@ -38,6 +38,14 @@ public class WeaponNamesTests
     }
 
     [Fact]
+    public void The_award_order_is_the_fourteen_names_in_their_fixed_order() =>
+        Assert.Equal(
+        [
+            "Bomb", "Kick", "Flame Thrower", "Piano", "Assult Rifle", "Flying Kiss", "Eagle",
+            "Nuclear", "Teddy Bear", "Knife", "Rocket Launcher", "Giant", "Car", "Road Roller",
+        ], WeaponNames.AwardOrder);
+
+    [Fact]
     public void A_weapon_copied_out_of_a_list_is_a_separate_value()
     {
         var catalogue = new Weapons { totalWeapons = { new Weapon { weaponName = "Bomb", damageRate = 20, weaponType = WeaponType.Bomb } } };

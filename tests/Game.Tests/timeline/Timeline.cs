@@ -60,8 +60,8 @@ internal sealed class Timeline
     public void Look(bool note = true)
     {
         var audio = _t.Host.Audio;
-        for (; _played < audio.Played.Count; _played++) Note("sound " + audio.Played[_played]);
-        for (; _stopped < audio.Stopped.Count; _stopped++) Note("stop " + audio.Stopped[_stopped]);
+        for (; _played < audio.Played.Count; _played++) Note("sound " + SoundName(audio.Played[_played]));
+        for (; _stopped < audio.Stopped.Count; _stopped++) Note("stop " + SoundName(audio.Stopped[_stopped]));
 
         var world = _t.World;
         if (world.Objects.FindOfType<PlayersManager>(false) is { } pm)
@@ -79,6 +79,7 @@ internal sealed class Timeline
                 Track(side + " shown", cm.sceneObject.activeInHierarchy ? "" : side + " gone", note);
             }
         }
+        else ShowcaseFigures(note);
         // A shake is noted when it is asked for and when it has run down: its length is the time between.
         if (world.Objects.FindOfType<CameraShake>(false) is { } shake)
         {
@@ -86,6 +87,8 @@ internal sealed class Timeline
             if (note && shake.shakeDuration <= 0f && _shake > 0f) Note("still");
             _shake = MathF.Max(0f, shake.shakeDuration);
         }
+        if (world.Objects.FindOfType<WeaponWheelManager>(false) is { spinBtn: { } spin }) Track("spin", spin.interactable ? "spin on" : "spin off", note);
+        if (world.Objects.FindOfType<InGame>(false) is { weaponSelectedTxt: { } move }) Track("move", "move " + move.text, note);
         Track("time scale", "time scale " + Num(world.Time.timeScale), note);
         Track("won", world.Objects.FindOfType<LevelComplete>(false) != null ? "level complete" : "", note);
         Track("lost", world.Objects.FindOfType<LevellFail>(false) != null ? "level failed" : "", note);
@@ -106,6 +109,17 @@ internal sealed class Timeline
             Note($"{role} at ({Num(at.X)}, {Num(at.Y)}, {Num(at.Z)})");
         }
         foreach (var (key, read) in _watches) Track(key, read() ?? "", note);
+    }
+
+    // A showcase has no battle manager: each figure goes by its object's name, with its animator's state.
+    private void ShowcaseFigures(bool note)
+    {
+        foreach (var cm in _t.FindAll<CharacterManager>())
+        {
+            Track(cm.name + " health", $"{cm.name} health {cm.health}", note);
+            var animator = cm.GetComponent<Animator>();
+            Track(cm.name + " state", animator is { enabled: true } ? $"{cm.name} {animator.GetCurrentStateName()}" : "", note);
+        }
     }
 
     /// <summary>The events' times, each shifted so that the first <paramref name="anchor"/> is at 0.</summary>
@@ -141,6 +155,10 @@ internal sealed class Timeline
             }
         return _roles.TryGetValue(e, out role) ? role : _roles[e] = e.name;
     }
+
+    // Sounds go by the names the game plays them by, which may differ from their clips'.
+    private static string SoundName(string clip) =>
+        GameEssentials.instance?.shm.sounds.FirstOrDefault(s => s.clip?.name == clip)?.name ?? clip;
 
     private void Track(string key, string value, bool note)
     {

@@ -5,10 +5,10 @@ using Platform;
 namespace Game.Tests.timeline;
 
 /// <summary>
-/// Watches a battle or a showcase frame by frame and logs, with the real seconds since it started watching, what the
-/// frame changed: sounds started and stopped, each figure's animation state, health and ragdoll, the effects that
-/// started and stopped (with the side of the stage they showed on), the time scale, the camera shakes asked for, the result screens, the turn, the weapons made ready,
-/// and whatever the watches a test adds report.
+/// Watches a battle or a showcase frame by frame and logs, with the real seconds since it started watching, what each
+/// frame changed: the sounds started and stopped; each figure's animation state, health and ragdoll; the effects
+/// started and stopped, with where they showed; the camera shakes, the time scale, the spin button, the move named
+/// under the stage, the result screens, the turn and the weapons made ready; and what the test's own watches report.
 /// </summary>
 internal sealed class Timeline
 {
@@ -16,11 +16,11 @@ internal sealed class Timeline
     private readonly double _start;
     private readonly Dictionary<string, string> _last = new();
     private readonly Dictionary<ParticleEffect, bool> _playing = new();
+    private readonly Dictionary<ParticleEffect, string> _roles = new();
     private readonly List<(string key, Func<string?> read)> _watches = new();
+    private readonly HashSet<string> _thrown = new();
     private int _played, _stopped;
     private float _shake;
-    private readonly HashSet<string> _thrown = new();
-    private readonly Dictionary<ParticleEffect, string> _roles = new();
 
     public Timeline(SceneTester t)
     {
@@ -29,7 +29,7 @@ internal sealed class Timeline
         _played = t.Host.Audio.Played.Count;
         _stopped = t.Host.Audio.Stopped.Count;
         foreach (var e in t.FindAll<ParticleEffect>()) _playing[e] = e.isPlaying;
-        Look(note: false);
+        Observe(note: false);
         var events = BattleEvents.Of(t.World);
         events.WeaponReady += (holder, type) => Note($"ready {(holder.name.Contains("Left", StringComparison.Ordinal) ? "player" : "enemy")} {type}");
     }
@@ -37,11 +37,10 @@ internal sealed class Timeline
     public List<(double at, string what)> Events { get; } = new();
 
     /// <summary>Logs the value of <paramref name="read"/> each time it changes; null logs nothing.</summary>
-    public Timeline Watch(string key, Func<string?> read)
+    public void Watch(string key, Func<string?> read)
     {
         _watches.Add((key, read));
         _last[key] = read() ?? "";
-        return this;
     }
 
     /// <summary>Runs frames for <paramref name="seconds"/> of real time, logging each.</summary>
@@ -53,11 +52,13 @@ internal sealed class Timeline
     public void Step()
     {
         _t.Step();
-        Look(note: true);
+        Look();
     }
 
     /// <summary>Logs what changed since the last look (such as what the call that started the turn did at once).</summary>
-    public void Look(bool note = true)
+    public void Look() => Observe(note: true);
+
+    private void Observe(bool note)
     {
         var audio = _t.Host.Audio;
         for (; _played < audio.Played.Count; _played++) Note("sound " + SoundName(audio.Played[_played]));

@@ -147,7 +147,7 @@ internal sealed class Timeline
         foreach (var o in _t.World.Objects.All)
             foreach (var c in o.GetComponents<Component>())
             {
-                if (c.GetType().Namespace != typeof(PlayersManager).Namespace) continue;
+                if (c.GetType().Assembly != typeof(PlayersManager).Assembly) continue;
                 foreach (var f in c.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
                     if (f.GetValue(c) is ParticleEffect held) _roles.TryAdd(held, f.Name);
                 if (c is Guns guns)

@@ -45,7 +45,7 @@ public class ShopOpeningTests
         var s = new ShopScreen();
         var kick = s.Card("Kick");
         var icon = kick.iconImg.rectTransform;
-        var home = icon.transform.parent;
+        var (home, spot) = (icon.transform.parent, icon.anchoredPosition);
         var t = s.Tester;
 
         t.PointerDown(t.CanvasCenterOf(icon));
@@ -57,7 +57,7 @@ public class ShopOpeningTests
         Assert.True(Vector2.Distance(to, icon.GetCanvasRect().center) < 1f, $"the icon is at {icon.GetCanvasRect().center}");
         t.PointerUp();
         Assert.Same(home, icon.transform.parent);
-        Assert.Equal(kick.iconPos, icon.anchoredPosition);
+        Assert.Equal(spot, icon.anchoredPosition);
         Assert.False(kick.isPlaced);
     }
 }

@@ -152,6 +152,8 @@ public class WeaponTimelineTests
             (3.767, "P:EmojiSadCry on {v}"), (5, "E:EmojiSadCry on {v}"),
             (3.767, "P:dustEffect at ({s}3, 0.5, 0)"), (5, "E:dustEffect at ({s}3, 0.5, 0)"),
             (3.767, "P:{end}"), (5, "E:{end}"),
+            // The winner stands, then cheers half a second later.
+            (3.767, "P:{A} Idle"), (5, "E:{A} Idle"), (4.25, "P:{A} Victory"), (5.483, "E:{A} Victory"),
             (0, "!{next}"),
         ]),
         ["Car"] = new("ready {A} Car", 2f,
@@ -169,7 +171,7 @@ public class WeaponTimelineTests
         [
             (0, "sound RoadRolling"), (0, "{V} CrawlBack"), (0, "EmojiSadCry on {v}"),
             // The 18 s roll reaches the victim; the gust 5 s later; the flight's end 15.5 s after the contact.
-            (2.133, "{V} gone"),
+            (2.133, "{V} ragdoll"), (2.133, "{V} gone"),
             (7.117, "blowEffect at ({s}1, 0.68, -3.1)"),
             (15, "stop RoadRolling"),
             (17.617, "{V} health 0"), (17.617, "{end}"), (17.617, "sound {endSound}"),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform;
 
 namespace Game.Tests.timeline;
@@ -10,7 +11,10 @@ namespace Game.Tests.timeline;
 [Collection("Game")]
 public class WeaponTimelineTests
 {
-    /// <summary>A weapon's table (its texts as <see cref="TimelineTable"/> reads them), watched for <paramref name="seconds"/> after its anchor.</summary>
+    /// <summary>
+    /// A weapon's table (its texts as <see cref="TimelineTable"/> reads them, and "{hit n}" the victim's health after n
+    /// hits of the weapon's catalogue rate), watched for <paramref name="seconds"/> after its anchor.
+    /// </summary>
     private sealed record Script(string anchor, float seconds, (double at, string what)[] events)
     {
         public BattleStage? stage { get; init; }
@@ -25,7 +29,7 @@ public class WeaponTimelineTests
         ["Bomb"] = new("{A} Throw", 4.5f,
         [
             (0.217, "sound TeddyThrow"),
-            (0.992, "sound BombExplosion"), (0.992, "{V} health 75"), (0.992, "{V} FallDown"), (0.992, "stunEffect on {v}"),
+            (0.992, "sound BombExplosion"), (0.992, "{V} health {hit 1}"), (0.992, "{V} FallDown"), (0.992, "stunEffect on {v}"),
             // The stun stops 3 s after the hit.
             (3.975, "stunEffect off"),
             (3.958, "{next}"),
@@ -33,7 +37,7 @@ public class WeaponTimelineTests
         ["Kick"] = new("ready {A} Kick", 4f,
         [
             (0, "sound KickGoing"),
-            (0.433, "sound Kick"), (0.433, "{V} health 85"), (0.433, "{A} Idle"), (0.433, "stunEffect on {v}"),
+            (0.433, "sound Kick"), (0.433, "{V} health {hit 1}"), (0.433, "{A} Idle"), (0.433, "stunEffect on {v}"),
             (0.433, "shake"), (0.533, "still"),
             (3.417, "stunEffect off"),
             (3.4, "{next}"),
@@ -41,7 +45,7 @@ public class WeaponTimelineTests
         ["Flame Thrower"] = new("{A} Shoot", 5f,
         [
             (0.067, "sound FlameThrower"), (0.067, "Flame Thrower muzzelFlash on {a}"),
-            (0.3, "{V} Burned"), (0.3, "{V} health 80"), (0.3, "burningEffect on {v}"),
+            (0.3, "{V} Burned"), (0.3, "{V} health {hit 1}"), (0.3, "burningEffect on {v}"),
             // Out to 4 in 0.25 s, held for 2 s from the burst's start, back to 1 in 0.25 s.
             (0.317, "flames at 4"), (2.317, "flames at 1"),
             // The burning lasts 1.5 s; then the flames and their sound stop and the victim falls.
@@ -61,7 +65,7 @@ public class WeaponTimelineTests
         [
             // The spawn circle above the victim, at the drop height, and the magic circle at the attacker's feet.
             (0, "spawnEffect at ({s}3, 9.5, 0)"), (0, "magicCircle at ({r}3, 0, 0)"),
-            (1.15, "sound PianoSmash"), (1.15, "{V} health 70"), (1.15, "{V} FallDown"), (1.15, "stunEffect on {v}"),
+            (1.15, "sound PianoSmash"), (1.15, "{V} health {hit 1}"), (1.15, "{V} FallDown"), (1.15, "stunEffect on {v}"),
             (4.133, "stunEffect off"), (4.133, "spawnEffect off"),
             (4.116, "{next}"),
         ]),
@@ -70,7 +74,7 @@ public class WeaponTimelineTests
             // Three rounds 0.5 s apart, each hitting about a quarter of a second after it leaves.
             (0.067, "sound Firing"), (0.567, "sound Firing"), (1.067, "sound Firing"),
             (0.067, "Assult Rifle muzzelFlash on {a}"),
-            (0.292, "{V} health 92"), (0.792, "{V} health 84"), (1.292, "{V} health 76"),
+            (0.292, "{V} health {hit 1}"), (0.792, "{V} health {hit 2}"), (1.292, "{V} health {hit 3}"),
             (0.292, "bloodExplosion on {v}"), (1.292, "sound BulletHit"),
             (3.258, "{next}"),
         ]),
@@ -98,7 +102,7 @@ public class WeaponTimelineTests
             (0, "sound Eagle"),
             // Slow motion from 26 units off the victim, the seizure at 5.5, the end 0.5 s of game time later.
             (1.6, "time scale 0.25"),
-            (4.3, "{V} Burned"), (4.3, "{V} gone"), (4.3, "{V} health 0"), (4.3, "featherEffect at ({s}2.71, 1.8, 0)"),
+            (4.3, "{V} Burned"), (4.3, "{V} gone"), (4.3, "{V} health {hit 1}"), (4.3, "featherEffect at ({s}2.71, 1.8, 0)"),
             (6.3, "time scale 1"), (6.3, "{end}"), (6.3, "sound {endSound}"),
             (0, "!{next}"),
         ]),
@@ -129,7 +133,7 @@ public class WeaponTimelineTests
         [
             (0.217, "sound KnifeThrowing"),
             (0.95, "P:sound KnifeHit"), (1.016, "E:sound KnifeHit"),
-            (0.95, "P:{V} health 80"), (1.016, "E:{V} health 80"),
+            (0.95, "P:{V} health {hit 1}"), (1.016, "E:{V} health {hit 1}"),
             (0.95, "P:bloodDripping on {v}"), (1.016, "E:bloodDripping on {v}"),
             (3.917, "P:{next}"), (3.983, "E:{next}"),
         ]),
@@ -137,7 +141,7 @@ public class WeaponTimelineTests
         [
             (0.067, "sound RocketLauncher"), (0.067, "Rocket Launcher muzzelFlash on {a}"),
             // The hit: the rocket and its launcher gone, the fire on the victim's side, a 0.1 s shake.
-            (0.308, "{V} health 70"), (0.308, "launcher and rocket hidden"),
+            (0.308, "{V} health {hit 1}"), (0.308, "launcher and rocket hidden"),
             (0.308, "GrenadeExplosionFire at ({s}3, 0.85, 0)"),
             (0.308, "shake"), (0.408, "still"),
             (3.275, "{next}"),
@@ -148,7 +152,7 @@ public class WeaponTimelineTests
             (0, "{V} Help"), (0, "EmojiSurprized on {v}"),
             // The player's giant walks 10 units a second, the opponent's 8.
             (3.767, "P:sound Stomping"), (5, "E:sound Stomping"),
-            (3.767, "P:{V} health 0"), (5, "E:{V} health 0"),
+            (3.767, "P:{V} health {hit 1}"), (5, "E:{V} health {hit 1}"),
             (3.767, "P:EmojiSadCry on {v}"), (5, "E:EmojiSadCry on {v}"),
             (3.767, "P:dustEffect at ({s}3, 0.5, 0)"), (5, "E:dustEffect at ({s}3, 0.5, 0)"),
             (3.767, "P:{end}"), (5, "E:{end}"),
@@ -161,7 +165,7 @@ public class WeaponTimelineTests
             (0, "sound CarStop"), (0, "windEffect on {a}"),
             // Dropped in 0.5 s, smoke 0.25 s later; then 3.2 units each 0.2 s, stopped by the victim early in its second step.
             (0.75, "leftSmoke on {a}"), (0.75, "rightSmoke on {a}"),
-            (0.983, "{V} ragdoll"), (0.983, "{V} thrown ({s}17, 12)"), (0.983, "{V} health 0"), (0.983, "{end}"),
+            (0.983, "{V} ragdoll"), (0.983, "{V} thrown ({s}17, 12)"), (0.983, "{V} health {hit 1}"), (0.983, "{end}"),
             (0.983, "leftSmoke off"), (0.983, "windEffect off"),
             (0.983, "car stopped at x {s}1.4"),
             (0, "!{next}"),
@@ -174,7 +178,7 @@ public class WeaponTimelineTests
             (2.133, "{V} ragdoll"), (2.133, "{V} gone"),
             (7.117, "blowEffect at ({s}1, 0.68, -3.1)"),
             (15, "stop RoadRolling"),
-            (17.617, "{V} health 0"), (17.617, "{end}"), (17.617, "sound {endSound}"),
+            (17.617, "{V} health {hit 1}"), (17.617, "{end}"), (17.617, "sound {endSound}"),
             (0, "!{next}"),
         ]),
     };
@@ -208,7 +212,9 @@ public class WeaponTimelineTests
         var timeline = turn.Play(script.seconds + 1.5f);
         var events = timeline.From(anchor).Where(e => e.at >= -1e-6 && e.at <= script.seconds).ToList();
 
-        TimelineTable.Holds(events, script.events, byPlayer, $"{name} used by the {side}");
+        string Health(int hits) => Math.Max(0, 100 - hits * turn.Entry.damageRate).ToString(CultureInfo.InvariantCulture);
+        var table = script.events.Select(e => (e.at, e.what.Replace("{hit 1}", Health(1)).Replace("{hit 2}", Health(2)).Replace("{hit 3}", Health(3))));
+        TimelineTable.Holds(events, table, byPlayer, $"{name} used by the {side}");
     }
 
     // The flame thrower's flames (its model's third child) wherever they rest between their tweens.

@@ -95,6 +95,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         if (options.Simulate is int battles)
         {
             var summary = new Simulator(host, new BattleBot(seed), stats).Run(battles);
+            host.World.EndRun();
             Console.WriteLine(summary.Format());
             // Scripts that run simulations tell a faulty run by the exit code.
             return summary.Errors > 0 ? 1 : 0;
@@ -107,6 +108,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             host.Step();
             stats.EndFrame();
         }
+        host.World.EndRun();
         return 0;
     }
 
@@ -161,6 +163,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             signals.Forward(world);
             host.Run(world, stats, bot);
         }
+        world.EndRun();
         return 0;
     }
 
@@ -177,8 +180,12 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     private static void Record(World world, string folder) =>
         _ = new ReplayRecorder(world, Path.Combine(folder, ReplayFolderName), GameVersion.Current, new BattleReplayState());
 
+    // The replay puts its own start into the values that cross scene loads; the game gets its own back, however far
+    // the replay was watched.
     private void WatchFile(RaylibHost host, string path, Logger log, FrameStats stats, QuitSignals signals)
     {
+        var state = new BattleReplayState();
+        var kept = state.Note();
         try
         {
             Watch(host, ReplayFiles.Load(path, GameVersion.Current), log, stats, signals);
@@ -186,6 +193,10 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         catch (ReplayFileException e)
         {
             log.Error(e.Message);
+        }
+        finally
+        {
+            state.Restore(kept);
         }
     }
 

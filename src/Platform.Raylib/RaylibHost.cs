@@ -87,14 +87,14 @@ public sealed class RaylibHost : IDisposable
     public void Run(World world, FrameStats stats, IPointerDriver? driver = null)
     {
         var replay = driver as ReplayPlayer;
+        var watching = replay != null ? new ReplayWatching(replay, _overlay) : null;
         // Drawing reads the world too: it is current for the whole of each frame, not only for the game's part.
         using var scope = world.Enter();
         double last = _clock.Elapsed.TotalSeconds;
         world.Window.fullScreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (replay == null) RestorePlacement(world);
-        else _overlay.Notice(ReplayStartNotice, last);
+        watching?.Begin(last);
         _heldOver.Note(KeyMap.SelectMany(k => k.codes));
-        bool replayOver = false;
         for (int frame = 1; !WindowShouldClose() && !world.QuitRequested && world.Replays.watchRequested == null; frame++)
         {
             stats.BeginFrame();
@@ -105,12 +105,16 @@ public sealed class RaylibHost : IDisposable
             FollowWindowSize();
             bool shotAsked = FollowWindowKeys(world);
             NoteWindowed(world);
-            if (replay != null && LeavesReplay(replay, now, ref replayOver)) break;
+            if (watching != null && LeavesReplay(watching, now)) break;
             if (replay == null) FollowFocus(world);
-            if (driver != null) driver.Drive(world);
-            else ReportPointer(world.Pointer);
-            if (replay == null) ReportKeys(world.Keyboard);
-            world.Frame(replay is { FrameSeconds: float recorded } ? recorded : dt);
+            if (replay is { Finished: false }) replay.Play(world, watching!.FramesPerDraw);
+            else
+            {
+                if (driver != null) driver.Drive(world);
+                else ReportPointer(world.Pointer);
+                if (replay == null) ReportKeys(world.Keyboard);
+                world.Frame(dt);
+            }
             _device?.Update();
 
             bool lastFrame = Settings.Frames is int n && frame >= n;
@@ -119,29 +123,28 @@ public sealed class RaylibHost : IDisposable
             _gpu.BeginFrame();
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
-            _overlay.DrawFrameTimes(stats);
+            if (watching != null) _overlay.DrawBadge(watching.Badge, _area, _canvas.Fonts);
+            _overlay.DrawFrameTimes(stats, _area, _canvas.Fonts);
             if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);
-            _overlay.DrawNotice(now);
+            _overlay.DrawNotice(now, _area, _canvas.Fonts);
             stats.EndFrame();
             EndDrawing();
             if (lastFrame) break;
         }
+        watching?.Left();
         if (Settings.PlacementPath is { } placementPath) (_windowed ?? Placement(world.Window.fullScreen)).Save(placementPath, Log);
     }
 
-    public const string ReplayStartNotice = "Replay: Esc stops watching";
-    public const string ReplayEndNotice = "End of the replay: Esc, Enter or a click goes back";
-
-    // Esc leaves a replay at any time; once its frames have run out, the last scene stays until Esc, Enter or a click.
-    private bool LeavesReplay(ReplayPlayer replay, double now, ref bool over)
+    // The digits choose the speed and F held fast-forwards; Esc leaves at any time, Enter or a click once it is over.
+    private static bool LeavesReplay(ReplayWatching watching, double now)
     {
-        if (IsKeyPressed(KeyboardKey.Escape)) return true;
-        if (!replay.Finished) return false;
-        if (!over) _overlay.Notice(ReplayEndNotice, now, hold: true);
-        over = true;
-        return IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
+        foreach (var (key, speed) in new[] { (KeyboardKey.One, 1), (KeyboardKey.Two, 2), (KeyboardKey.Four, 4), (KeyboardKey.Kp1, 1), (KeyboardKey.Kp2, 2), (KeyboardKey.Kp4, 4) })
+            if (IsKeyPressed(key)) watching.Choose(speed);
+        watching.fastHeld = IsKeyDown(KeyboardKey.F);
+        bool enterOrClick = IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
+        return watching.Leaves(IsKeyPressed(KeyboardKey.Escape), enterOrClick, now);
     }
 
     // The window's last place and size as a window, noted while it is one, so that full screen keeps it.

@@ -46,7 +46,7 @@ public static class SearchScene
         var vs = Backdrop("VsImg", root, Middle, new Vector2(0, RowY), new Vector2(150, 150), HudColors.Versus, Panel(new Vector2(150, 150)));
         Label("VsTxt", vs.transform, Middle, Vector2.Zero, new Vector2(150, 150), "VS", 72, HudColors.Text);
 
-        Label("HintTxt", root, Middle, new Vector2(0, -830), new Vector2(1000, 80), "Get ready to spin and battle!", 46,
+        loading.skipTxt = Label("HintTxt", root, Middle, new Vector2(0, -830), new Vector2(1000, 80), "Get ready to spin and battle!", 46,
             new Color(1, 1, 1, 0.85f), bold: false);
     }
 

@@ -28,7 +28,8 @@ public sealed class InGame : Component
 
     protected override void Awake() => gameEssentials = SceneObject.FindObjectOfType<GameEssentials>()!;
 
-    protected override void Start()
+    // Shown again after the shop, it shows the XP the purchases left.
+    protected override void OnEnable()
     {
         totalXP = gameEssentials.sd.GetTotalXP();
         xpTxt.text = totalXP.ToString(CultureInfo.InvariantCulture);
@@ -37,7 +38,7 @@ public sealed class InGame : Component
     /// <summary>Names the turn's weapon under the stage; the pill round the name shows only while it names something.</summary>
     public void ChangeWeaponName(string swn)
     {
-        weaponSelectedTxt.text = swn;
+        weaponSelectedTxt.text = ShownNames.Of(swn);
         weaponSelectedTxt.transform.parent?.sceneObject.SetActive(swn.Length > 0);
     }
 

@@ -5,7 +5,8 @@ namespace Game;
 
 /// <summary>
 /// The level-complete screen. When first shown it awards 50 to 99 XP and the weapon that follows the last one gained
-/// in the award order, and stores both; its button loads the next level and then raises the stored level.
+/// in the award order, and stores both; its button loads the next level and then raises the stored level. Quitting
+/// the game while it shows raises the stored level as the button would.
 /// </summary>
 public sealed class LevelComplete : Singleton<LevelComplete>
 {
@@ -30,14 +31,18 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     /// <summary>The scene's battle manager, looked up on every read.</summary>
     public PlayersManager? pm => SceneObject.FindObjectOfType<PlayersManager>(includeInactive: true);
 
+    private bool _levelStored;
+
     protected override void Start()
     {
+        world.quitting += StoreLevelOnQuit;
         gameEssentials = GameEssentials.instance!;
         var sd = gameEssentials.sd;
         earnedXP = Rand.Range(50, 100);
         totalXP = sd.GetTotalXP();
         earnedXPTxt.text = Number(earnedXP);
-        beforeXPTxt.text = "XP " + Number(totalXP);
+        // Shown with the coin that marks XP on every screen.
+        beforeXPTxt.text = Number(totalXP);
         totalXP = SavedData.AddSaturating(totalXP, earnedXP);
         totalXPTxt.text = Number(totalXP);
         sd.SetTotalXP(totalXP);
@@ -46,7 +51,7 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     }
 
     /// <summary>The line that tells the player which weapon the victory won.</summary>
-    public static string AwardLine(string weapon) => "New weapon: " + weapon;
+    public static string AwardLine(string weapon) => "New weapon: " + ShownNames.Of(weapon);
 
     private void ShowAward()
     {
@@ -83,7 +88,22 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     }
 
     /// <summary>The next-level button's operation: loads the stored level's scene, then raises the stored level and writes the store to disk.</summary>
-    public void NextLevel() => gameEssentials.sl.LoadNextScene(gameEssentials.sd.SaveLevel);
+    public void NextLevel()
+    {
+        _levelStored = true;
+        gameEssentials.sl.LoadNextScene(gameEssentials.sd.SaveLevel);
+    }
+
+    // The award is stored as the card shows, the level only by NEXT: a player who quit here would have to win the
+    // level again, and be awarded twice.
+    private void StoreLevelOnQuit()
+    {
+        if (_levelStored || !sceneObject.activeInHierarchy) return;
+        _levelStored = true;
+        gameEssentials.sd.SaveLevel();
+    }
+
+    protected override void OnDestroy() => world.quitting -= StoreLevelOnQuit;
 
     private static int IndexOf(IReadOnlyList<string> order, string name)
     {

@@ -7,7 +7,9 @@ namespace Game;
 /// <summary>
 /// The opponent search screen: a cycling picture and counting dots while a column of opponent portraits scrolls up
 /// like a slot machine, slowing for its last five steps. The name shown last and the colour named by the last
-/// portrait's sprite become the opponent's identity, which outlives the scene; then the battle of the stored level loads.
+/// portrait's sprite become the opponent's identity, which outlives the scene; the found opponent stays on screen for a
+/// moment, then the battle of the stored level loads. Once it has run for a moment, a click or a key skips the search
+/// to the opponent it would have found.
 /// </summary>
 public sealed class Loading : Component
 {
@@ -54,6 +56,15 @@ public sealed class Loading : Component
     /// <summary>The fewest steps a search takes, and one more than the most.</summary>
     public const int MinSteps = 30, MaxStepsExclusive = 50;
 
+    /// <summary>Seconds the found opponent shows before the battle loads, so that the player sees whom they fight.</summary>
+    public const float FoundSeconds = 1f;
+
+    /// <summary>Seconds of searching after which a click or a key skips to the found opponent.</summary>
+    public const float SkipAfterSeconds = 1f;
+
+    /// <summary>What the hint line says once the search can be skipped.</summary>
+    public const string SkipHint = "Click or press Space to skip";
+
     private static (string name, Color color)? _player2Data;
 
     public Image searchingImg = null!;
@@ -72,6 +83,9 @@ public sealed class Loading : Component
     public int player2NamesIndex;
     public float waitTime = 0.25f;
 
+    /// <summary>The hint line, which tells how to skip once the search can be skipped; optional.</summary>
+    public Label? skipTxt;
+
     /// <summary>
     /// The opponent's name and colour. A battle started without a search gets a name drawn from
     /// <see cref="OpponentNames"/> at first use, and white.
@@ -88,10 +102,41 @@ public sealed class Loading : Component
     /// <summary>The number of scroll steps this search takes, drawn when it starts.</summary>
     public int steps { get; private set; }
 
+    /// <summary>Whether the opponent has been found (the search is over and the battle is about to load).</summary>
+    public bool found { get; private set; }
+
+    private int _stepsDone;
+    private float _startY, _searched;
+    private string _hint = "";
+
     protected override void Start()
     {
+        _startY = moveUP.anchoredPosition.Y;
+        if (skipTxt != null) _hint = skipTxt.text;
         InvokeRepeating(nameof(ChangeGlobalImgSprites), 0f, FrameSeconds);
         StartCoroutine(SearchingForEnemy());
+    }
+
+    protected override void Update()
+    {
+        if (found) return;
+        _searched += Time.deltaTime;
+        bool skippable = _searched >= SkipAfterSeconds;
+        if (skipTxt != null) skipTxt.text = skippable ? SkipHint : _hint;
+        if (skippable && (Input.pointerPressed || Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter))) Skip();
+    }
+
+    /// <summary>
+    /// Ends the search at once on the opponent the whole search would have found: the remaining steps complete
+    /// without their scrolling and pauses, drawing the same names and portraits in the same order.
+    /// </summary>
+    public void Skip()
+    {
+        if (found || steps == 0) return;
+        StopAllCoroutines();
+        Tweens.Kill(moveUP);
+        moveUP.anchoredPosition = moveUP.anchoredPosition with { Y = _startY + steps * StepHeight };
+        while (!found) StepDone(_stepsDone);
     }
 
     /// <summary>One frame of the cycling picture and of the dots.</summary>
@@ -126,30 +171,38 @@ public sealed class Loading : Component
         }
     }
 
-    // The portrait that scrolled out at the top goes back below the others, so that the column never runs out.
+    // The portrait that scrolled out at the top goes back below the others, so that the column never runs out. The
+    // last step names the opponent before it ends the search, so that the name and portrait shown last are the ones
+    // the battle fights.
     private void StepDone(int step)
     {
+        _stepsDone = step + 1;
         piY -= StepHeight;
         playersList[playerIndex].anchoredPosition = new Vector2(0, piY);
         playerIndex = (playerIndex + 1) % playersList.Length;
-        if (step == steps - 1) FoundOpponent();
         randomNames = randomNames.ShuffleTheArray();
         player2NamesIndex = (player2NamesIndex + 1) % randomNames.Length;
         string name = randomNames[player2NamesIndex];
         player2Txt.text = name;
         var portrait = playersList[playerIndex].GetComponent<Image>();
         player2Data = (name, GetEnemyColor(portrait?.sprite?.name ?? ""));
+        if (step == steps - 1) FoundOpponent();
     }
 
-    /// <summary>Ends the search and loads the battle scene of the stored level.</summary>
+    /// <summary>Ends the search: the found state shows, and the battle scene of the stored level loads a moment later.</summary>
     public void FoundOpponent()
     {
+        found = true;
         dotsTxt.text = "...";
         searchingImg.SetNativeSize();
         searchingImg.sprite = searchedSprite;
-        GameEssentials.instance?.sl.LoadNextScene(() => { });
+        if (skipTxt != null) skipTxt.text = _hint;
         CancelInvoke();
+        Invoke(nameof(LoadBattle), FoundSeconds);
     }
+
+    /// <summary>Loads the battle scene of the stored level.</summary>
+    public void LoadBattle() => GameEssentials.instance?.sl.LoadNextScene(() => { });
 
     /// <summary>The colour a portrait's sprite name stands for; white for any name not in the table.</summary>
     public static Color GetEnemyColor(string colorname) =>

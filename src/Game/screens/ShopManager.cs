@@ -6,8 +6,8 @@ namespace Game;
 
 /// <summary>
 /// The weapon shop: cards of the whole catalogue in a horizontal scroll view, a picture of the wheel whose slots take
-/// dragged weapons, the XP and the ready button. Its shared list holds the weapons placed on the wheel, in placement
-/// order, for the whole run.
+/// dragged weapons, the XP and the ready button. It opens on the wheel the next battle would use, and its shared list
+/// holds exactly the weapons its slots show, in placement order, for the whole run: that is what the battle gets.
 /// </summary>
 public sealed class ShopManager : SingletonInstance<ShopManager>
 {
@@ -49,7 +49,26 @@ public sealed class ShopManager : SingletonInstance<ShopManager>
         // be sold a second time.
         foreach (var name in gameEssentials.sd.GetPlayerWeapons()) Unlock(name);
         AssigningWeapons();
+        ShowTheWheel();
         OnScrollValueChange();
+    }
+
+    // The slots show the battle's weapons, the first of them when there are more than slots, and the shared list
+    // becomes what they show; a fresh list, so that the battle keeps the one it took until READY hands this one over.
+    // READY gives the battle that wheel as it stands, so it can be pressed at once.
+    private void ShowTheWheel()
+    {
+        playerWeapons = new List<Weapon>();
+        int slot = 0;
+        foreach (var weapon in pm.playerWeapons.totalWeapons)
+        {
+            if (slot == wheelImgsRect.Count) break;
+            var card = weaponUIObj.Find(c => c.weaponName == weapon.weaponName && !c.isLocked && !c.isPlaced);
+            if (card == null) continue;
+            card.ShowOn(wheelImgsRect[slot++].sceneObject.GetComponent<Image>()!);
+            AddWeaponToPlayer(card.weaponName);
+        }
+        ActivateReadyBtn();
     }
 
     public void AssigningWeapons()
@@ -78,6 +97,7 @@ public sealed class ShopManager : SingletonInstance<ShopManager>
         gameEssentials.sd.SetTotalXP(totalXP);
         gameEssentials.sd.SetPlayerWeapons(card.weaponName);
         Unlock(card.weaponName);
+        foreach (var c in weaponUIObj) c.ShowPrice();
         gameEssentials.shm.PlayAudio("Button Press");
     }
 

@@ -6,7 +6,8 @@ namespace Game;
 
 /// <summary>
 /// One card of the shop: shows a weapon with its damage, price and lock, and lets its icon be dragged onto a slot of
-/// the shop's wheel once the weapon is owned.
+/// the shop's wheel once the weapon is owned. A locked card shows its price, and how many XP are missing while the
+/// player has too few; a placed card keeps its icon, dimmed.
 /// </summary>
 public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandler
 {
@@ -25,6 +26,16 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
     public bool dragging;
     public ShopManager shopManager = null!;
 
+    /// <summary>The price tag, shown only while the weapon is locked; optional.</summary>
+    public SceneObject? priceTag;
+
+    /// <summary>The line that says how many XP the player lacks for a locked card, and its tag, shown only then; optional.</summary>
+    public Label? missingTxt;
+    public SceneObject? missingTag;
+
+    /// <summary>The icon's colour while its weapon is on the wheel: still there, but plainly taken.</summary>
+    public static readonly Color PlacedIconColor = new(1, 1, 1, 0.3f);
+
     private Transform? _iconHome;
 
     private static readonly HashSet<string> SmallIcons = new(StringComparer.Ordinal) { "Rocket Launcher", "Nuclear" };
@@ -42,15 +53,28 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         damageRate = weapon.damageRate;
         weaponName = weapon.weaponName;
         iconSize = new Vector2(100, 100);
-        weaponNameTxt.text = weaponName;
+        weaponNameTxt.text = ShownNames.Of(weaponName);
         xpTagTxt.text = unlockXP.ToString(CultureInfo.InvariantCulture);
         damageRateTxt.text = damageRate.ToString(CultureInfo.InvariantCulture);
         iconImg.sprite = weapon.weaponSprite;
         iconImg.rectTransform.sizeDelta = new Vector2(120, 120);
         lockImg.sceneObject.SetActive(isLocked);
+        ShowPrice();
         if (SmallIcons.Contains(weaponName)) iconImg.transform.localScale = new Vector3(0.75f, 0.75f, 1);
         if (LongNames.Contains(weaponName)) weaponNameTxt.fontSize = LongNameFontSize;
     }
+
+    /// <summary>What the card says of its price: nothing once owned, the price while locked, and what is missing.</summary>
+    public void ShowPrice()
+    {
+        priceTag?.SetActive(isLocked);
+        if (missingTxt == null) return;
+        int missing = unlockXP - shopManager.totalXP;
+        (missingTag ?? missingTxt.sceneObject).SetActive(isLocked && missing > 0);
+        missingTxt.text = MissingLine(missing);
+    }
+
+    private static string MissingLine(int missing) => "Need " + missing.ToString(CultureInfo.InvariantCulture) + " more XP";
 
     public void OnPointerDown(PointerEventData eventData)
     {
@@ -94,26 +118,32 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
 
     private void Place(Image slot)
     {
-        isPlaced = true;
         if (slot.sprite != null)
         {
             var earlier = shopManager.weaponUIObj.FirstOrDefault(c => c.iconImg.sprite == slot.sprite);
             if (earlier != null)
             {
                 shopManager.RemoveWeaponFromPlayer(earlier.weaponName);
-                earlier.iconImg.sceneObject.SetActive(true);
                 earlier.isPlaced = false;
+                earlier.iconImg.color = Color.White;
             }
         }
-        iconImg.sceneObject.SetActive(false);
+        ShowOn(slot);
+        shopManager.AddWeaponToPlayer(weaponName);
+        shopManager.ActivateReadyBtn();
+    }
+
+    /// <summary>Puts the card's weapon on the shop's wheel slot whose placed-weapon image is <paramref name="slot"/>.</summary>
+    public void ShowOn(Image slot)
+    {
+        isPlaced = true;
+        iconImg.color = PlacedIconColor;
         slot.sprite = iconImg.sprite;
         slot.color = Color.White;
         slot.rectTransform.sizeDelta = iconSize;
         var background = slot.transform.parent!.sceneObject;
         int n = int.Parse(background.name, CultureInfo.InvariantCulture);
         background.GetComponent<Image>()!.sprite = shopManager.wheelSelectedImg[n - 1];
-        shopManager.AddWeaponToPlayer(weaponName);
-        shopManager.ActivateReadyBtn();
     }
 
     private void GoHome()

@@ -171,6 +171,24 @@ public sealed class World : IDisposable
     /// <summary>Asks the host to quit after this frame; the world itself runs on.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// Raised once, in the world, when the run ends in an orderly way (the window closed, a quit asked for, a quit
+    /// signal), before the store is saved: the game stores here what it would otherwise lose.
+    /// </summary>
+    public event Action? quitting;
+
+    private bool _runEnded;
+
+    /// <summary>Ends the run: raises <see cref="quitting"/> once; a handler's fault is logged and the others still run.</summary>
+    public void EndRun()
+    {
+        if (_runEnded) return;
+        _runEnded = true;
+        using var scope = Enter();
+        foreach (var handler in quitting?.GetInvocationList() ?? [])
+            Guard(handler.Target as Component, nameof(quitting), (Action)handler);
+    }
+
     /// <summary>Runs one frame of <paramref name="realSeconds"/> real time, in the engine's fixed order.</summary>
     public void Frame(float realSeconds)
     {
@@ -218,7 +236,9 @@ public sealed class World : IDisposable
     {
         Pointer.EndFrame();
         Keyboard.EndFrame();
-        Scenes.ApplyPendingLoad();
+        // A loaded scene starts at once, so that its first drawn frame already shows what its Start sets up rather than
+        // its builder's placeholders (a level label's "LEVEL 1" for a frame); nothing runs between here and the next frame.
+        if (Scenes.ApplyPendingLoad()) Lifecycle.RunStarts();
     }
 
     /// <summary>Runs a piece of game code; an exception is logged with the object's path and the frame goes on.</summary>

@@ -60,6 +60,22 @@ public sealed class ReplayPlayer(Replay replay) : IPointerDriver
         Frame++;
     }
 
+    /// <summary>
+    /// Runs up to <paramref name="frames"/> recorded frames in <paramref name="world"/>, each with its own input and
+    /// frame time, so that a replay fast-forwarded (several frames at once, drawn once) plays exactly as at normal
+    /// speed; the frames run, fewer when the recording ends first.
+    /// </summary>
+    public int Play(World world, int frames)
+    {
+        int run = 0;
+        for (; run < frames && !Finished; run++)
+        {
+            Drive(world);
+            world.Frame(FrameSeconds!.Value);
+        }
+        return run;
+    }
+
     // Positions keep their place on a screen of another size (a window replay in a window of its own size is exact).
     private Vector2 Scaled(Vector2 at, ScreenInfo screen)
     {

@@ -88,6 +88,43 @@ public class LevelFlowTests
         Assert.False(t.Find<LevelComplete>()!.sceneObject.activeSelf);
     }
 
+    public static TheoryData<string, Action<SceneTester>, int> Quits => new()
+    {
+        { "the victory card", t => Show(t, ui => ui.ActivateLC()), 2 },
+        { "the victory card, after NEXT in the same frame", t =>
+            {
+                Show(t, ui => ui.ActivateLC());
+                t.Find<LevelComplete>()!.NextLevel();
+            }, 2 },
+        { "the next battle", WinAndGoOn, 2 },
+        { "the defeat card", t => Show(t, ui => ui.ActivateLF()), 1 },
+        { "the battle", _ => { }, 1 },
+    };
+
+    private static void Show(SceneTester t, Action<UIManager> screen)
+    {
+        screen(t.Find<UIManager>()!);
+        t.Step();
+    }
+
+    // Quitting on the victory card once lost the level just won, which the next run awarded again.
+    [Theory]
+    [MemberData(nameof(Quits))]
+    public void Quitting_stores_the_level_as_NEXT_would_when_the_victory_card_shows_and_only_then(string on, Action<SceneTester> before, int level)
+    {
+        var t = Build(5);
+        before(t);
+        int saves = ((MemoryPreferenceStore)t.Prefs).SaveCount;
+
+        // Closing the window, Save and quit and a quit signal all end the run through here.
+        t.World.EndRun();
+        t.World.EndRun();
+
+        Assert.True(level == GameEssentials.instance!.sd.GetLevelNumber(), on);
+        Assert.True((level == 2 && on == "the victory card") == (((MemoryPreferenceStore)t.Prefs).SaveCount > saves), $"{on}: flushed to disk");
+        Assert.Empty(t.Errors);
+    }
+
     [Theory]
     // A level below 1 is read as 1, once, with a warning; the largest stays where it is rather than wrapping.
     [InlineData(0, 2, 1)]

@@ -19,7 +19,7 @@ public class SearchTests
     [InlineData(1)]
     [InlineData(7)]
     [InlineData(42)]
-    public void Steps_come_a_quarter_second_apart_then_the_last_five_three_quarters_and_the_level_loads_with_the_last(int seed)
+    public void Steps_come_a_quarter_second_apart_then_the_last_five_three_quarters_and_the_level_loads_a_moment_after_the_last(int seed)
     {
         var run = new SearchRun(seed).Finish();
         int steps = run.Loading.steps;
@@ -28,24 +28,78 @@ public class SearchTests
         var pauses = run.StepTimes.Zip(run.StepTimes.Skip(1), (a, b) => b - a).ToList();
         var expected = Enumerable.Repeat(0.25, steps - 5).Concat(Enumerable.Repeat(0.75, 4)).ToList();
         Assert.All(pauses.Zip(expected), p => Assert.Equal(p.Second, p.First, 1.5 * Frame));
-        Assert.Equal(run.StepTimes[^1], run.LoadTime);
-        Assert.Equal(0.25 * steps + 1.9, run.LoadTime!.Value - run.StartTime, 2 * Frame);
+        Assert.Equal(0.25 * steps + 1.9, run.StepTimes[^1] - run.StartTime, 2 * Frame);
+        Assert.Equal(Loading.FoundSeconds, run.LoadTime!.Value - run.StepTimes[^1], 1.5 * Frame);
     }
 
+    // Seed 7 once showed "Felix" on its last frame and fought "Charlie".
     [Theory]
     [InlineData(2)]
-    [InlineData(5)]
+    [InlineData(7)]
     [InlineData(11)]
-    public void When_the_level_loads_the_dots_read_three_and_the_opponent_is_the_name_and_portrait_shown_last(int seed)
+    public void The_found_name_dots_and_picture_are_drawn_for_a_moment_before_the_level_loads_and_name_the_opponent(int seed)
     {
         var run = new SearchRun(seed).Finish();
 
-        Assert.Equal("...", run.DotsAtLoad);
-        Assert.Equal(run.NameAtLoad, run.OpponentAtLoad.name);
-        Assert.Contains(run.OpponentAtLoad.name, Loading.OpponentNames);
-        Assert.Equal(Loading.GetEnemyColor(run.PortraitAtLoad), run.OpponentAtLoad.color);
-        Assert.Same(run.Loading.searchedSprite, run.Loading.searchingImg.sprite);
+        var last = run.Frames[^1];
+        int held = run.Frames.AsEnumerable().Reverse().TakeWhile(f => f == last).Count();
+        Assert.InRange(held, (int)(Loading.FoundSeconds / Frame) - 2, int.MaxValue);
+        Assert.Equal("...", last.Dots);
+        Assert.Equal(run.Loading.searchedSprite.name, last.Status);
+        Assert.Equal((last.Name, Loading.GetEnemyColor(last.Portrait)), run.OpponentAtLoad);
+        Assert.Contains(last.Name, Loading.OpponentNames);
+        // Before the end the status picture is still the searching one.
+        Assert.NotEqual(last.Status, run.Frames[^(held + 1)].Status);
         Assert.Empty(run.Tester.Errors);
+    }
+
+    public static TheoryData<int, double, string> Skips => new()
+    {
+        { 3, 1.2, "Space" },
+        { 3, 8.0, "click" },
+        { 7, 4.5, "Enter" },
+        { 19, 9.2, "Space" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Skips))]
+    public void A_click_or_key_skips_to_the_opponent_the_whole_search_finds_and_leaves_the_random_source_where_it_would(int seed, double after, string how)
+    {
+        var full = new SearchRun(seed).Finish();
+        Action<SceneTester> press = how switch
+        {
+            "Space" => t => t.PressKey(Key.Space),
+            "Enter" => t => t.PressKey(Key.Enter),
+            _ => t => t.Tap(new System.Numerics.Vector2(300, 300)),
+        };
+
+        var skipped = new SearchRun(seed).Finish(after, press);
+
+        Assert.Equal(full.Frames[^1], skipped.Frames[^1]);
+        Assert.Equal(full.OpponentAtLoad, skipped.OpponentAtLoad);
+        Assert.Equal(full.NextDrawAtLoad, skipped.NextDrawAtLoad);
+        // It stops at once, then shows the found opponent for the same moment.
+        double pressedAt = skipped.StartTime + after;
+        Assert.InRange(skipped.LoadTime!.Value - pressedAt, Loading.FoundSeconds - 2 * Frame, Loading.FoundSeconds + 3 * Frame);
+        Assert.Empty(skipped.Tester.Errors);
+    }
+
+    [Fact]
+    public void The_search_cannot_be_skipped_in_its_first_moment_and_then_says_how()
+    {
+        var run = new SearchRun(5);
+        var hint = run.Loading.skipTxt!;
+        string before = hint.text;
+        run.Tester.PressKey(Key.Space);
+        run.Tester.Tap(new System.Numerics.Vector2(300, 300));
+
+        Assert.False(run.Loading.found);
+        Assert.Equal(before, hint.text);
+
+        run.Tester.RunFor(Loading.SkipAfterSeconds);
+        Assert.Equal(Loading.SkipHint, hint.text);
+        run.Tester.PressKey(Key.Space);
+        Assert.True(run.Loading.found);
     }
 
     [Fact]

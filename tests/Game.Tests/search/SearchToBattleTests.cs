@@ -27,11 +27,24 @@ public sealed class SearchToBattleTests : IDisposable
         return t.Find<PlayersManager>()!;
     }
 
+    [Fact]
+    public void The_first_frame_drawn_of_the_battle_shows_the_stored_level_and_XP()
+    {
+        var t = Search(4, level: 4);
+        t.Prefs.SetInt(SavedData.totalXP, 1234);
+        // Stops on the frame that loads the battle: what the host draws next.
+        t.RunUntil(() => t.Find<PlayersManager>() != null, 20f, "the search to load the battle");
+
+        Assert.Equal(LevelLabel.Text(4), t.Find<LevelLabel>()!.levelTxt.text);
+        Assert.Equal("1234", t.Find<InGame>()!.xpTxt.text);
+    }
+
     [Theory]
-    [InlineData(4, null)]
-    [InlineData(9, null)]
-    [InlineData(4, "Green")]
-    public void The_battle_gives_the_opponent_the_name_and_colour_found(int seed, string? everyPortrait)
+    [InlineData(4, null, false)]
+    [InlineData(7, null, false)]
+    [InlineData(9, null, true)]
+    [InlineData(4, "Green", false)]
+    public void The_battle_fights_the_name_and_colour_drawn_on_the_search_s_last_frames(int seed, string? everyPortrait, bool skip)
     {
         var t = Search(seed);
         var loading = t.Find<Loading>()!;
@@ -40,22 +53,24 @@ public sealed class SearchToBattleTests : IDisposable
             var sprite = new Sprite(new Texture(1, 1, everyPortrait));
             foreach (var p in loading.playersList) p.GetComponent<Image>()!.sprite = sprite;
         }
-        var portraits = loading.playersList.Select(p => p.GetComponent<Image>()!).ToArray();
-        string? shownName = null;
-        Sprite? shownPortrait = null;
-        t.World.Scenes.sceneLoaded += _ =>
+        if (skip)
         {
-            shownName ??= loading.player2Txt.text;
-            shownPortrait ??= portraits[loading.playerIndex].sprite;
-        };
-
+            t.RunFor(2f);
+            t.PressKey(Key.Enter);
+        }
+        SearchFrame? last = null;
+        t.RunUntil(() =>
+        {
+            last = SearchFrame.Read(t.World) ?? last;
+            return t.Find<PlayersManager>() != null;
+        }, 20f, "the search to load the battle");
         var pm = RunToBattle(t);
 
-        var color = everyPortrait == null ? Loading.GetEnemyColor(shownPortrait!.name) : Color.White;
-        Assert.Equal(shownName, pm.enemyName);
-        Assert.Equal(shownName, UIManager.instance!.ig.enemyNameTxt.text);
+        var color = Loading.GetEnemyColor(last!.Portrait);
+        Assert.Equal(last.Name, pm.enemyName);
+        Assert.Equal(last.Name, UIManager.instance!.ig.enemyNameTxt.text);
         Assert.Equal(color, pm.enemyCM.character.material.color);
-        Assert.Equal((shownName!, color), Loading.player2Data);
+        Assert.Equal((last.Name, color), Loading.player2Data);
     }
 
     [Theory]

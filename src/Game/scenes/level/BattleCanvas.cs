@@ -149,6 +149,9 @@ public static class BattleCanvas
             card.weaponNameTxt = c.name;
             card.damageRateTxt = c.damage;
             card.xpTagTxt = c.price;
+            card.priceTag = c.priceTag;
+            card.missingTxt = c.missing;
+            card.missingTag = c.missingTag;
             card.shopManager = shop;
             c.card.onClick.AddListener(shop.UnlockTheWeapon);
             shop.weaponUIObj.Add(card);

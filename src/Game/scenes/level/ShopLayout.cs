@@ -94,7 +94,11 @@ public static class ShopLayout
         var tag = Backdrop("PriceTag", t, Bottom, new Vector2(0, 14), tagSize, HudColors.Band, Panel(tagSize));
         Backdrop("Coin", tag.transform, Middle, new Vector2(-62, 0), new Vector2(44, 44), Color.White, Art(UiArt.Coin));
         var price = Label("XpTagTxt", tag.transform, Middle, new Vector2(22, 0), new Vector2(130, 56), "0", 36, HudColors.Gold, TextAlignment.MiddleLeft);
-        return new ShopCardWidgets(card, icon, badge, title, damage, price);
+        // Over the foot of the lock, where a player looking at the price reads it.
+        var missingSize = new Vector2(224, 44);
+        var missingPill = Backdrop("MissingPill", t, Top, new Vector2(0, -206), missingSize, HudColors.Retry, Panel(missingSize));
+        var missing = Label("MissingTxt", missingPill.transform, Middle, Vector2.Zero, missingSize, "", 22, HudColors.Text);
+        return new ShopCardWidgets(card, icon, badge, title, damage, price, tag.sceneObject, missingPill.sceneObject, missing);
     }
 
     private static Image Dot(string name, Transform root, Vector2 at) =>

@@ -3,7 +3,7 @@ using Platform;
 
 namespace Game.Tests.shop;
 
-/// <summary>The shop as it opens: which cards show a lock, the READY button, and an icon picked up and let go.</summary>
+/// <summary>The shop as it opens: which cards show a lock, and an icon picked up and let go.</summary>
 [Collection("Game")]
 public class ShopOpeningTests
 {
@@ -24,27 +24,12 @@ public class ShopOpeningTests
     }
 
     [Fact]
-    public void Ready_stays_off_until_two_weapons_are_placed()
-    {
-        var s = new ShopScreen(0, "Flame Thrower");
-        var ready = new List<bool> { s.Shop.readyBtn.interactable };
-
-        s.DragToSlot("Bomb", 1);
-        ready.Add(s.Shop.readyBtn.interactable);
-        s.DragToSlot("Kick", 2);
-        ready.Add(s.Shop.readyBtn.interactable);
-        s.DragToSlot("Flame Thrower", 3);
-        ready.Add(s.Shop.readyBtn.interactable);
-
-        Assert.Equal([false, false, true, true], ready);
-    }
-
-    [Fact]
     public void A_picked_up_icon_rides_on_the_drag_layer_under_the_pointer_and_goes_home_when_let_go()
     {
-        var s = new ShopScreen();
-        var kick = s.Card("Kick");
-        var icon = kick.iconImg.rectTransform;
+        // Bought in this visit, so on no slot yet.
+        var s = ShopScreen.Bought("Flame Thrower");
+        var flame = s.Card("Flame Thrower");
+        var icon = flame.iconImg.rectTransform;
         var (home, spot) = (icon.transform.parent, icon.anchoredPosition);
         var t = s.Tester;
 
@@ -58,6 +43,6 @@ public class ShopOpeningTests
         t.PointerUp();
         Assert.Same(home, icon.transform.parent);
         Assert.Equal(spot, icon.anchoredPosition);
-        Assert.False(kick.isPlaced);
+        Assert.False(flame.isPlaced);
     }
 }

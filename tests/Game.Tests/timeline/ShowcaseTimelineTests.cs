@@ -3,6 +3,7 @@ namespace Game.Tests.timeline;
 /// <summary>
 /// The three showcases as timelines: each stage's waits, health drops, sounds and moves, in seconds from the moment
 /// its move is named under the stage (which the spin's callback does as it starts the stage), to within a frame.
+/// The stages go by the moves' stored names; the stage shows them as the player reads them.
 /// </summary>
 [Collection("Game")]
 public class ShowcaseTimelineTests
@@ -126,12 +127,12 @@ public class ShowcaseTimelineTests
 
         var stages = Films[scene];
         var moves = timeline.Events.Where(e => e.what.StartsWith("move ", StringComparison.Ordinal) && e.what != "move ").Select(e => e.what[5..]);
-        Assert.Equal(stages.Select(s => s.move), moves);
+        Assert.Equal(stages.Select(s => ShownNames.Of(s.move)), moves);
         for (int i = 0; i < stages.Length; i++)
         {
             var (move, events) = stages[i];
-            var from = timeline.From("move " + move);
-            double next = i + 1 < stages.Length ? from.First(e => e.what == "move " + stages[i + 1].move).at : double.MaxValue;
+            var from = timeline.From("move " + ShownNames.Of(move));
+            double next = i + 1 < stages.Length ? from.First(e => e.what == "move " + ShownNames.Of(stages[i + 1].move)).at : double.MaxValue;
             TimelineTable.Holds(from.Where(e => e.at >= -1e-6 && e.at < next).ToList(), events, true, $"{scene}, {move}");
         }
     }

@@ -33,18 +33,20 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
             return 1;
         }
-        // Two copies on one folder would save over each other's progress.
-        using var folderLock = TakeLock(folder, log, out bool inUse);
+        // Two copies on one folder would save over each other's progress; a replay saves none, so it may play beside the game.
+        bool watching = replay != null, inUse = false;
+        using var folderLock = watching ? null : TakeLock(folder, log, out inUse);
         if (inUse)
         {
             Console.Error.WriteLine($"The data folder {folder} is in use by another copy of the game; quit that one first, or give another folder with --data-dir.");
             return 1;
         }
         using var signals = new QuitSignals();
+        WindowRetry.FollowStarter(signals);
         log.AddFile(Path.Combine(folder, "game.log"));
         // A replay's events happened already, when it was played.
         GameStatics.ResetForNewRun(replay == null ? folder : null);
-        var prefs = new JsonFilePreferenceStore(folder, log);
+        IPreferenceStore prefs = watching ? new MemoryPreferenceStore() : new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
 
@@ -87,7 +89,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         // run, where the throw-away world would only add its own steps.
         if (options.Simulate == null) PhysicsWorld.WarmUp();
         if (replay != null) return PlayHeadless(replay, log, signals, stats);
-        using var host = new HeadlessHost(scenes, seed, prefs, log);
+        using var host = new HeadlessHost(scenes, seed, prefs, log, listSounds: false);
         signals.Forward(host.World);
         // Simulations play battles by the hundred; they keep no replays.
         if (options.Simulate == null) Record(host.World, folder);
@@ -121,6 +123,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         ArtPrefetch.Start();
         // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
         if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
+        if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
         try
         {
@@ -133,9 +136,10 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
                 ScreenshotPath = options.Screenshot,
                 RecordFolder = options.Record,
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
-                PlacementPath = Path.Combine(folder, "window.json"),
+                // A replay watched by itself may run beside the game on the same folder: the game's window is the one kept.
+                PlacementPath = replay == null ? Path.Combine(folder, "window.json") : null,
                 RestorePlacement = options.Window == null && !options.Fullscreen,
-            }, log, why => WindowRetry.Fail(why, log, release));
+            }, log, why => WindowRetry.Fail(why, log, signals, release));
         }
         catch (InvalidOperationException e)
         {
@@ -188,7 +192,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         var kept = state.Note();
         try
         {
-            Watch(host, ReplayFiles.Load(path, GameVersion.Current), log, stats, signals);
+            Watch(host, ReplayFiles.Load(path, GameVersion.Current, scenes), log, stats, signals);
         }
         catch (ReplayFileException e)
         {
@@ -222,7 +226,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
 
     private int PlayHeadless(Replay played, Logger log, QuitSignals signals, FrameStats stats)
     {
-        using var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log);
+        using var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log, listSounds: false);
         signals.Forward(host.World);
         var player = new ReplayPlayer(played);
         player.Begin(host.World, new BattleReplayState());

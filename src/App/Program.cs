@@ -36,12 +36,13 @@ public static class Program
             return App.Balance.BalanceWorker.Run(Console.In, results);
         }
 
+        var scenes = GameScenes.Create();
         Replay? replay = null;
         if (options.Replay is { } file)
         {
             try
             {
-                replay = ReplayFiles.Load(file, App.Replays.GameVersion.Current);
+                replay = ReplayFiles.Load(file, App.Replays.GameVersion.Current, scenes);
             }
             catch (ReplayFileException e)
             {
@@ -51,7 +52,6 @@ public static class Program
             }
         }
 
-        var scenes = GameScenes.Create();
         int? startIndex = ResolveScene(scenes, options.Scene, out var startName);
         if (startIndex == null && startName == null)
         {

@@ -17,6 +17,7 @@ public sealed class RaylibHost : IDisposable
     private readonly CanvasDrawer _canvas;
     private readonly RaylibAudio? _device;
     private readonly HostOverlay _overlay = new();
+    private readonly SaveNotice _saveNotice = new();
     private Letterbox _area;
     private bool _disposed;
 
@@ -43,6 +44,7 @@ public sealed class RaylibHost : IDisposable
         RaylibLog.WindowFailed = windowFailed;
         InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
         RaylibLog.WindowFailed = null;
+        DisplayProbe.Release();
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
@@ -125,6 +127,7 @@ public sealed class RaylibHost : IDisposable
             _canvas.Draw(world, _area);
             if (watching != null) _overlay.DrawBadge(watching.Badge, _area, _canvas.Fonts);
             _overlay.DrawFrameTimes(stats, _area, _canvas.Fonts);
+            _overlay.DrawSaveNotice(_saveNotice.Text(world.Prefs, now), _area, _canvas.Fonts);
             if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);

@@ -147,17 +147,17 @@ public class WeaponTimelineTests
             (3.275, "{next}"),
         ])
         { watches = [Launcher] },
-        ["Giant"] = new("ready {A} Giant", 5.5f,
+        ["Giant"] = new("ready {A} Giant", 6f,
         [
             (0, "{V} Help"), (0, "EmojiSurprized on {v}"),
             // The player's giant walks 10 units a second, the opponent's 8.
-            (3.767, "P:sound Stomping"), (5, "E:sound Stomping"),
-            (3.767, "P:{V} health {hit 1}"), (5, "E:{V} health {hit 1}"),
-            (3.767, "P:EmojiSadCry on {v}"), (5, "E:EmojiSadCry on {v}"),
-            (3.767, "P:dustEffect at ({s}3, 0.5, 0)"), (5, "E:dustEffect at ({s}3, 0.5, 0)"),
-            (3.767, "P:{end}"), (5, "E:{end}"),
+            (3.883, "P:sound Stomping"), (5.15, "E:sound Stomping"),
+            (3.883, "P:{V} health {hit 1}"), (5.15, "E:{V} health {hit 1}"),
+            (3.883, "P:EmojiSadCry on {v}"), (5.15, "E:EmojiSadCry on {v}"),
+            (3.883, "P:dustEffect at ({s}3, 0.5, 0)"), (5.15, "E:dustEffect at ({s}3, 0.5, 0)"),
+            (3.883, "P:{end}"), (5.15, "E:{end}"),
             // The winner stands, then cheers half a second later.
-            (3.767, "P:{A} Idle"), (5, "E:{A} Idle"), (4.25, "P:{A} Victory"), (5.483, "E:{A} Victory"),
+            (3.883, "P:{A} Idle"), (5.15, "E:{A} Idle"), (4.367, "P:{A} Victory"), (5.633, "E:{A} Victory"),
             (0, "!{next}"),
         ]),
         ["Car"] = new("ready {A} Car", 2f,

@@ -16,6 +16,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     /// <summary>Frames a plain headless run lasts when --frames does not say.</summary>
     public const int DefaultHeadlessFrames = 600;
 
+    // Large enough for the task bar of a high-density screen; the system scales it down for the title bar.
+    private const int WindowIconSize = 128;
+
     public int Run(int? startIndex, string? startName)
     {
         using var log = new Logger();
@@ -130,6 +133,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             host = new RaylibHost(new WindowSettings
             {
                 Size = options.Window,
+                Icon = GameIcon.Draw(WindowIconSize),
                 Fullscreen = options.Fullscreen,
                 Mute = options.Mute,
                 Frames = options.Frames,

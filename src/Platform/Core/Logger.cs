@@ -16,6 +16,7 @@ public sealed class Logger : IDisposable
 {
     private readonly List<(LogLevel level, string message)> _recent = new();
     private FileStream? _stream;
+    private readonly Lock _writing = new();
     private StreamWriter? _file;
     private string? _filePath;
 
@@ -68,30 +69,34 @@ public sealed class Logger : IDisposable
     /// </summary>
     public void Write(LogLevel level, string message)
     {
-        if (level == LogLevel.Error) ErrorCount++;
-        if (level == LogLevel.Warning) WarningCount++;
-        if (Keep) _recent.Add((level, message));
-        string line = level switch
+        // The scene is built on a worker while the window opens on the main thread, and both may log.
+        lock (_writing)
         {
-            LogLevel.Warning => "Warning: " + message,
-            LogLevel.Error => "Error: " + message,
-            _ => message,
-        };
-        if (ToStandardError) Console.Error.WriteLine(line);
-        if (_file != null)
-        {
-            try
+            if (level == LogLevel.Error) ErrorCount++;
+            if (level == LogLevel.Warning) WarningCount++;
+            if (Keep) _recent.Add((level, message));
+            string line = level switch
             {
-                _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
-            }
-            catch (IOException e)
+                LogLevel.Warning => "Warning: " + message,
+                LogLevel.Error => "Error: " + message,
+                _ => message,
+            };
+            if (ToStandardError) Console.Error.WriteLine(line);
+            if (_file != null)
             {
-                // Standard error only: the game runs on without its log file.
-                CloseFile();
-                Console.Error.WriteLine($"Warning: The log file {_filePath} cannot be written, so the log goes on without it: {e.Message}");
+                try
+                {
+                    _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+                }
+                catch (IOException e)
+                {
+                    // Standard error only: the game runs on without its log file.
+                    CloseFile();
+                    Console.Error.WriteLine($"Warning: The log file {_filePath} cannot be written, so the log goes on without it: {e.Message}");
+                }
             }
+            Written?.Invoke(level, message);
         }
-        Written?.Invoke(level, message);
     }
 
     /// <summary>Closes the log file; later messages still reach standard error.</summary>

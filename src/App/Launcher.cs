@@ -118,7 +118,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
         // run beside it.
         var physics = Task.Run(PhysicsWorld.WarmUp);
-        ArtPrefetch.Start();
+        // Build index 0 is the search, which opens the game.
+        ArtPrefetch.Start(search: replay == null && startIndex == 0);
         // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
         if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
         RaylibHost host;

@@ -48,9 +48,12 @@ public sealed class RaylibHost : IDisposable
         _area = Letterbox.Fit(RequestedSize.width, RequestedSize.height);
         Screen = new ScreenInfo(_area.width, _area.height);
         Audio = _audio;
+        // Rasterising the canvas's glyphs takes about as long as opening the window, and needs no window.
+        _glyphs = Task.Run(CanvasFonts.Rasterize);
     }
 
     private readonly Action<string> _windowFailed;
+    private readonly Task<(FontGlyphs? bold, FontGlyphs? regular)> _glyphs;
 
     private (int width, int height) RequestedSize
     {
@@ -85,7 +88,7 @@ public sealed class RaylibHost : IDisposable
         _audio.Attach(device);
         _gpu = new GpuResources();
         _scene = new SceneDrawer(_gpu, Log);
-        _canvas = new CanvasDrawer(_gpu, Log);
+        _canvas = new CanvasDrawer(_gpu, Log, _glyphs.GetAwaiter().GetResult());
     }
 
     /// <summary>

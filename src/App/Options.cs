@@ -23,6 +23,10 @@ public sealed class Options
           --simulate N         with --headless: the bot plays N battles in a row and a summary is printed
                                (in --data-dir, else in a fresh temporary folder)
           --weapons LIST       store this owned-weapon list first: all, or names such as "Knife,Teddy Bear"
+          --balance N          the balance lab: N seeded bot battles (with --weapons, all by default; a battle
+                               --scene, all by default) and progressions from level 1, on every core; prints the
+                               tables and writes them as CSV with charts into a new folder
+          --workers N          worker processes of --balance (default: one a core)
           --replay FILE        play a recorded battle back (from the data folder's replays folder); with --headless,
                                print how it ended
           --help               print this text
@@ -47,6 +51,15 @@ public sealed class Options
     public bool Help { get; private set; }
     public bool Autoplay { get; private set; }
     public int? Simulate { get; private set; }
+
+    /// <summary>Battles the balance lab plays, or null when it is not asked for.</summary>
+    public int? Balance { get; private set; }
+
+    /// <summary>Worker processes of the balance lab, or null for one a core.</summary>
+    public int? Workers { get; private set; }
+
+    /// <summary>Runs as one of the balance lab's workers, which the lab starts itself.</summary>
+    public bool BalanceWorker { get; private set; }
 
     /// <summary>A replay file to play back instead of a game.</summary>
     public string? Replay { get; private set; }
@@ -80,6 +93,9 @@ public sealed class Options
                 case "--autoplay": o.Autoplay = true; break;
                 case "--simulate": o.Simulate = Int(a, Value(), 1); break;
                 case "--weapons": o.Weapons = WeaponList(Value()); break;
+                case "--balance": o.Balance = Int(a, Value(), 1); break;
+                case "--workers": o.Workers = Int(a, Value(), 1); break;
+                case App.Balance.WorkerPool.WorkerOption: o.BalanceWorker = true; break;
                 case "--replay": o.Replay = NonEmpty(a, Value()); break;
                 default: throw new OptionsException($"Unknown option '{a}'.");
             }
@@ -91,6 +107,9 @@ public sealed class Options
         if (o.Simulate != null && !o.Headless) throw new OptionsException("--simulate runs without a window: add --headless.");
         if (o.Replay != null && (o.Scene != null || o.Seed != null || o.Autoplay || o.Simulate != null || o.Weapons != null))
             throw new OptionsException("--replay plays the recorded scene, seed, weapons and input: it cannot be used with --scene, --seed, --autoplay, --simulate or --weapons.");
+        if (o.Workers != null && o.Balance == null) throw new OptionsException("--workers is the balance lab's: add --balance.");
+        if (o.Balance != null && (o.Simulate != null || o.Replay != null || o.Autoplay || o.Showcase != null || o.Record != null || o.Screenshot != null))
+            throw new OptionsException("--balance plays its own battles: it cannot be used with --simulate, --replay, --autoplay, --showcase, --record or --screenshot.");
         return o;
     }
 

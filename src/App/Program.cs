@@ -28,6 +28,14 @@ public static class Program
             return 0;
         }
 
+        if (options.BalanceWorker)
+        {
+            // Results go to standard output alone: anything else the process prints is sent to standard error.
+            var results = Console.Out;
+            Console.SetOut(Console.Error);
+            return App.Balance.BalanceWorker.Run(Console.In, results);
+        }
+
         Replay? replay = null;
         if (options.Replay is { } file)
         {
@@ -52,7 +60,28 @@ public static class Program
             return 2;
         }
 
+        if (options.Balance is int battles) return RunBalance(options, scenes, battles, startIndex, startName);
         return new Launcher(options, scenes, replay).Run(startIndex, startName);
+    }
+
+    private static int RunBalance(Options options, SceneBuildList scenes, int battles, int? startIndex, string? startName)
+    {
+        // The battles' scenes: the numbered ones between the search and the last, which the level rule never picks.
+        var stages = Enumerable.Range(1, scenes.Count - 2).ToList();
+        if (options.Scene != null)
+        {
+            if (startIndex is not int stage || !stages.Contains(stage))
+            {
+                Console.Error.WriteLine($"--balance plays battles: --scene must name one of {string.Join(", ", stages.Select(i => $"{i} {scenes[i].Name}"))}, not '{startName ?? options.Scene}'.");
+                Console.Error.WriteLine(Options.Usage);
+                return 2;
+            }
+            stages = [stage];
+        }
+        int seed = options.Seed ?? Environment.TickCount;
+        var settings = new App.Balance.BalanceSettings(battles, seed, options.Weapons ?? WeaponNames.AwardOrder, stages,
+            options.Workers ?? Environment.ProcessorCount);
+        return new App.Balance.BalanceLab(settings).Run(Console.Out);
     }
 
     /// <summary>The start scene as a build index or as a name outside the build list; both null when unknown.</summary>

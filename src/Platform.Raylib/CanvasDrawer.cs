@@ -25,6 +25,9 @@ internal sealed class CanvasDrawer : IDisposable
         _fonts = new CanvasFonts(log, glyphs);
     }
 
+    /// <summary>The canvas's fonts, which the host's own text uses too.</summary>
+    public CanvasFonts Fonts => _fonts;
+
     public void Draw(World world, Letterbox area)
     {
         if (_gpu.Frame % 300 == 0) _layouts.ReleaseUnused(_gpu.Frame);

@@ -50,6 +50,14 @@ internal sealed class LabelLayouts
         return e.lines;
     }
 
+    /// <summary>The lines of a text that is no label's (the host's own), wrapped to <paramref name="maxWidth"/>; not kept.</summary>
+    public List<Line> Lines(string text, Font font, float fontPx, float spacing, float maxWidth)
+    {
+        var lines = new List<Line>();
+        Wrap(text, font, fontPx, spacing, maxWidth, lines);
+        return lines;
+    }
+
     public void ReleaseUnused(long frame)
     {
         foreach (var (label, e) in _entries)

@@ -155,12 +155,12 @@ public sealed class RaylibHost : IDisposable
             _gpu.BeginFrame();
             _scene.Draw(world, _area, GetRenderWidth(), GetRenderHeight());
             _canvas.Draw(world, _area);
-            if (watching != null) HostOverlay.DrawBadge(watching.Badge, _area);
-            _overlay.DrawFrameTimes(stats);
+            if (watching != null) _overlay.DrawBadge(watching.Badge, _area, _canvas.Fonts);
+            _overlay.DrawFrameTimes(stats, _area, _canvas.Fonts);
             if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);
-            _overlay.DrawNotice(now);
+            _overlay.DrawNotice(now, _area, _canvas.Fonts);
             stats.EndFrame();
             EndDrawing();
             if (lastFrame) break;

@@ -44,7 +44,8 @@ internal sealed class ReplayWatching(ReplayPlayer replay, HostOverlay overlay)
     {
         if (escape) return true;
         if (!replay.Finished) return false;
-        if (!_over) overlay.Notice(EndNotice, now, hold: true);
+        // A replay ends on the battle's result card: the notice goes under it.
+        if (!_over) overlay.Notice(EndNotice, now, hold: true, HostOverlay.UnderTheCards);
         _over = true;
         return enterOrClick;
     }

@@ -32,15 +32,16 @@ public sealed class BattleBot : IPointerDriver
     private readonly Func<RandomSource, float> _landing;
 
     /// <param name="landing">Chooses where a throw should land (x on the stage); by default mostly at the opponent.</param>
-    public BattleBot(int seed, Func<RandomSource, float>? landing = null)
+    /// <param name="shops">Whether the bot goes to the shop at all; without, every battle is fought with the stored weapons.</param>
+    public BattleBot(int seed, Func<RandomSource, float>? landing = null, bool shops = true)
     {
         _random = new RandomSource(seed ^ 0x5EED);
         _landing = landing ?? (r => r.Range(2.6f, 3.5f));
-        Shop = new ShopVisit(_random);
+        Shop = shops ? new ShopVisit(_random) : null;
     }
 
-    /// <summary>The bot's trips to the shop.</summary>
-    public ShopVisit Shop { get; }
+    /// <summary>The bot's trips to the shop, or null when it never goes.</summary>
+    public ShopVisit? Shop { get; }
 
     /// <summary>Presses made so far, for summaries and tests.</summary>
     public int Presses { get; private set; }
@@ -74,7 +75,7 @@ public sealed class BattleBot : IPointerDriver
             return;
         }
         _throwTarget = null;
-        if (Shop.Plan(world, _script)) return;
+        if (Shop != null && Shop.Plan(world, _script)) return;
         var button = ButtonToPress(world);
         if (button == null)
         {

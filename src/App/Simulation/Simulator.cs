@@ -21,7 +21,8 @@ public sealed class Simulator(HeadlessHost host, BattleBot bot, FrameStats? stat
     private double _battleStart;
     private bool _resultShown;
 
-    public SimulationSummary Run(int battles)
+    /// <summary>Plays <paramref name="battles"/> battles, or fewer when <paramref name="enough"/> says so between two frames.</summary>
+    public SimulationSummary Run(int battles, Func<bool>? enough = null)
     {
         var world = host.World;
         host.Driver = bot;
@@ -30,7 +31,7 @@ public sealed class Simulator(HeadlessHost host, BattleBot bot, FrameStats? stat
         BattleEvents.Of(world).WeaponReady += OnWeaponReady;
         var wall = Stopwatch.StartNew();
         // A quit (a signal) ends the run early; what was played is summed up and stored.
-        while (_summary.Battles.Count < battles && !world.QuitRequested)
+        while (_summary.Battles.Count < battles && !world.QuitRequested && enough?.Invoke() != true)
         {
             Step();
             Watch(world);

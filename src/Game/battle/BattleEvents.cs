@@ -11,5 +11,13 @@ public sealed class BattleEvents
     /// <summary>Raised when a holder makes a battle weapon ready: one use of that weapon (the simulator counts them).</summary>
     public event Action<WeaponsHolder, WeaponType>? WeaponReady;
 
+    /// <summary>
+    /// Raised when a weapon reaches a combatant in battle, with the health the hit took (0 for a teddy bear, a kiss or a
+    /// combatant already at 0): the balance lab counts hits and damage by it.
+    /// </summary>
+    public event Action<CharacterManager, int>? Hit;
+
     internal void RaiseWeaponReady(WeaponsHolder holder, WeaponType type) => WeaponReady?.Invoke(holder, type);
+
+    internal void RaiseHit(CharacterManager victim, int healthTaken) => Hit?.Invoke(victim, healthTaken);
 }

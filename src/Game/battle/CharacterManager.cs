@@ -53,7 +53,12 @@ public sealed class CharacterManager : Component
 
     protected override void OnTriggerEnter(Collider other) => OnHit(other);
 
-    public void ReduceHealth(int val) => uiManager.ig.ReduceHealth(val, ref health, IsLeft);
+    public void ReduceHealth(int val)
+    {
+        int before = health;
+        uiManager.ig.ReduceHealth(val, ref health, IsLeft);
+        BattleEvents.Of(world).RaiseHit(this, before - health);
+    }
 
     public void CheckForGameOver()
     {
@@ -193,6 +198,7 @@ public sealed class CharacterManager : Component
     private void HitByTeddy(TeddyBear t)
     {
         t.Invoke(nameof(TeddyBear.ThrowBack), 0.05f);
+        BattleEvents.Of(world).RaiseHit(this, 0);
         BattleAudio.Play("TeddyHit");
         State = AnimationStates.Laughing;
         ShowEmoji(EmojiTypes.EmojiLaughing);

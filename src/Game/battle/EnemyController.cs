@@ -56,6 +56,8 @@ public sealed class EnemyController : Component
             pm.enemyCM.rightEye?.sceneObject.SetActive(false);
             myWH.GetReadyForAction();
             myCM.character.enabled = false;
+            // Nothing is left for the turn arrow to point at, and the finisher ends the battle.
+            pm.arrow.sceneObject.SetActive(false);
         }
         else
         {

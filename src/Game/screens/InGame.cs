@@ -38,7 +38,7 @@ public sealed class InGame : Component
     /// <summary>Names the turn's weapon under the stage; the pill round the name shows only while it names something.</summary>
     public void ChangeWeaponName(string swn)
     {
-        weaponSelectedTxt.text = swn;
+        weaponSelectedTxt.text = ShownNames.Of(swn);
         weaponSelectedTxt.transform.parent?.sceneObject.SetActive(swn.Length > 0);
     }
 

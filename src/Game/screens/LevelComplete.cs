@@ -41,7 +41,8 @@ public sealed class LevelComplete : Singleton<LevelComplete>
         earnedXP = Rand.Range(50, 100);
         totalXP = sd.GetTotalXP();
         earnedXPTxt.text = Number(earnedXP);
-        beforeXPTxt.text = "XP " + Number(totalXP);
+        // Shown with the coin that marks XP on every screen.
+        beforeXPTxt.text = Number(totalXP);
         totalXP = SavedData.AddSaturating(totalXP, earnedXP);
         totalXPTxt.text = Number(totalXP);
         sd.SetTotalXP(totalXP);
@@ -50,7 +51,7 @@ public sealed class LevelComplete : Singleton<LevelComplete>
     }
 
     /// <summary>The line that tells the player which weapon the victory won.</summary>
-    public static string AwardLine(string weapon) => "New weapon: " + weapon;
+    public static string AwardLine(string weapon) => "New weapon: " + ShownNames.Of(weapon);
 
     private void ShowAward()
     {

@@ -53,7 +53,7 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         damageRate = weapon.damageRate;
         weaponName = weapon.weaponName;
         iconSize = new Vector2(100, 100);
-        weaponNameTxt.text = weaponName;
+        weaponNameTxt.text = ShownNames.Of(weaponName);
         xpTagTxt.text = unlockXP.ToString(CultureInfo.InvariantCulture);
         damageRateTxt.text = damageRate.ToString(CultureInfo.InvariantCulture);
         iconImg.sprite = weapon.weaponSprite;

@@ -99,6 +99,8 @@ public sealed class GirlsController2 : GirlsShowcase
         stun.Play();
         Tweens.DelayedCall(StunSeconds, () => stun.Stop());
         yield return new WaitForSeconds(0.5f);
+        // Beaten at 0 %, she stays down: the fall would otherwise end on guard, as a battle's knock-down does.
+        Trigger(leftCharacter, "DownIdle");
         Trigger(rightCharacter, "Victory");
         Turn(rightCharacter, 180, 0.2f);
         ShowcaseFilm.instance?.ShowEndCard(EndCardDelaySeconds);

@@ -33,7 +33,12 @@ public abstract class GirlsShowcase : ShowcaseDirector
 
     public void SkinnedMeshState(SkinnedMeshRenderer[] smr, bool state)
     {
-        foreach (var r in smr) r.enabled = state;
+        foreach (var r in smr)
+        {
+            r.enabled = state;
+            // Her hair and limbs come with her body in the same frame, not one frame late.
+            r.GetComponentInParent<BodyVisibility>()?.Follow();
+        }
     }
 
     public IEnumerator FirstStep()

@@ -31,6 +31,7 @@ public sealed class FlyingKiss : Component
     {
         heartEffect.transform.TweenScale(0f, 0.25f);
         AC.currentAnimState = AnimationStates.Love;
+        if (AC.GetComponent<CharacterManager>() is { } kissed) BattleEvents.Of(world).RaiseHit(kissed, 0);
         EmojiManager.instance?.PlaceAndPlayEmojiEffect(AC == PlayersManager.instance.playerAC, Vector3.Zero, EmojiTypes.EmojiBlush);
         var hearts = SceneObject.Find("KissEffect_Enemy")?.GetComponent<ParticleEffect>();
         if (hearts != null)

@@ -275,10 +275,13 @@ public sealed class WeaponWheelManager : Component
     }
 
     // The player's body goes while a vehicle drives over the stage: a girl with her shadow, a stick figure's or a
-    // humanoid's eyes and body (the humanoid would otherwise stand beside its own double on the roller).
+    // humanoid's eyes and body (the humanoid would otherwise stand beside its own double on the roller); so does the
+    // turn arrow.
     private void HidePlayerForVehicle()
     {
         var cm = pm.playerCM;
+        // The turn arrow would point at the empty spot; the vehicle ends the battle, so it is not needed again.
+        pm.arrow.sceneObject.SetActive(false);
         switch (cm.characterType)
         {
             case CharacterType.Girls:

@@ -236,7 +236,9 @@ public sealed class World : IDisposable
     {
         Pointer.EndFrame();
         Keyboard.EndFrame();
-        Scenes.ApplyPendingLoad();
+        // A loaded scene starts at once, so that its first drawn frame already shows what its Start sets up rather than
+        // its builder's placeholders (a level label's "LEVEL 1" for a frame); nothing runs between here and the next frame.
+        if (Scenes.ApplyPendingLoad()) Lifecycle.RunStarts();
     }
 
     /// <summary>Runs a piece of game code; an exception is logged with the object's path and the frame goes on.</summary>

@@ -90,15 +90,17 @@ public sealed class SceneManager
         return op;
     }
 
-    internal void ApplyPendingLoad()
+    /// <summary>Loads the scene asked for during the frame, if any; true when one was loaded.</summary>
+    internal bool ApplyPendingLoad()
     {
-        if (_pending == null) return;
+        if (_pending == null) return false;
         var scene = _pending;
         var ops = _pendingOps.ToArray();
         _pending = null;
         _pendingOps.Clear();
         LoadNow(scene);
         foreach (var op in ops) op.Complete();
+        return true;
     }
 
     /// <summary>Replaces the current scene at once; only objects kept across loads survive.</summary>

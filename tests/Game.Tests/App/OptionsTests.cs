@@ -61,6 +61,11 @@ public class OptionsTests
     [InlineData("--replay", "r.replay", "--seed", "3")]
     [InlineData("--replay", "r.replay", "--autoplay")]
     [InlineData("--replay", "r.replay", "--scene", "1")]
+    [InlineData("--balance", "0")]
+    [InlineData("--workers", "4")]
+    [InlineData("--balance", "10", "--workers", "0")]
+    [InlineData("--balance", "10", "--headless", "--simulate", "3")]
+    [InlineData("--balance", "10", "--autoplay")]
     public void Bad_options_are_refused_with_a_reason(params string[] args)
     {
         var e = Assert.Throws<OptionsException>(() => Options.Parse(args));
@@ -70,6 +75,7 @@ public class OptionsTests
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--scene", "Nowhere")]
+    [InlineData("--balance", "1", "--scene", "Search")]
     public void The_executable_exits_with_code_2_and_the_usage_without_opening_a_window(params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };

@@ -124,6 +124,7 @@ public class EnemyControllerTests
         Assert.Equal(1, f.Played("CarStop"));
         Assert.False(f.Enemy.character.enabled);
         Assert.False(f.Enemy.leftEye!.sceneObject.activeSelf || f.Enemy.rightEye!.sceneObject.activeSelf);
+        Assert.False(f.Pm.arrow.sceneObject.activeSelf);
         Assert.Equal(AnimationStates.None, f.Pm.enemyAC.currentAnimState);
     }
 }

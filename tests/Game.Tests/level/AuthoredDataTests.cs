@@ -13,14 +13,18 @@ public class AuthoredDataTests
         Assert.NotNull(entry.weaponSprite);
     }
 
+    // Three victories at the most XP they pay (99) buy any weapon, and none is given away for less than a victory's
+    // worth; one that ends the battle at once costs more than any that does not.
     [Fact]
-    public void Prices_rise_along_the_award_order_and_only_the_starting_weapons_are_free()
+    public void Only_the_starting_weapons_are_free_any_other_is_three_victories_away_and_finishers_cost_most()
     {
         var weapons = WeaponCatalogue.Create().totalWeapons;
-        var prices = WeaponNames.AwardOrder.Select(n => weapons.Single(w => w.weaponName == n).priceTag).ToList();
-        Assert.Equal(prices.Order(), prices);
         Assert.Equal(["Bomb", "Kick"], weapons.Where(w => !w.isLocked).Select(w => w.weaponName));
         Assert.All(weapons, w => Assert.Equal(w.priceTag == 0, !w.isLocked));
+        Assert.All(weapons.Where(w => w.isLocked), w => Assert.InRange(w.priceTag, 100, 3 * 99));
+        var finishers = weapons.Where(w => w.damageRate == 100).ToList();
+        Assert.Equal(5, finishers.Count);
+        Assert.True(finishers.Min(w => w.priceTag) > weapons.Where(w => w.damageRate < 100).Max(w => w.priceTag));
     }
 
     // The weapons the game says take no health take none; everything else takes some, so every exchange counts.

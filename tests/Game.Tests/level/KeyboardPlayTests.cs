@@ -34,17 +34,18 @@ public class KeyboardPlayTests
     }
 
     [Theory]
-    [InlineData(Key.Digit1, 0)]
-    [InlineData(Key.Digit2, 1)]
-    [InlineData(Key.Digit3, 2)]
-    [InlineData(Key.Digit4, 3)]
-    [InlineData(Key.Digit5, 4)]
-    [InlineData(Key.Digit6, 5)]
-    public void A_digit_presses_its_extra_weapon_button(Key key, int index)
+    [InlineData(Key.Digit1, "1")]
+    [InlineData(Key.Digit2, "2")]
+    [InlineData(Key.Digit3, "3")]
+    [InlineData(Key.Digit4, "4")]
+    [InlineData(Key.Digit5, "5")]
+    [InlineData(Key.Digit6, "6")]
+    public void A_digit_presses_the_extra_weapon_button_that_shows_it(Key key, string digit)
     {
         var t = Battle(WeaponNames.AwardOrder.ToArray());
         var pm = t.Find<PlayersManager>()!;
-        var button = pm.wwm.extraWeaponBtns[index];
+        static string Shown(Button b) => b.transform.Find("Key")!.Find("KeyTxt")!.sceneObject.GetComponent<Label>()!.text;
+        var button = pm.wwm.extraWeaponBtns.Single(b => b.sceneObject.activeInHierarchy && Shown(b) == digit);
 
         t.PressKey(key);
 

@@ -156,7 +156,7 @@ public sealed class ReplayRoundTripTests : IDisposable
             wheels.Add(pm.playerWeapons.totalWeapons.Select(w => w.weaponName).ToArray());
             host.RunUntil(() => !ReferenceEquals(host.World.Objects.FindOfType<PlayersManager>(true), pm), 30f);
         }
-        Assert.True(bot.Shop.Placements > 0, "the bot went to the shop");
+        Assert.True(bot.Shop!.Placements > 0, "the bot went to the shop");
         Assert.Equal(0, host.World.Log.ErrorCount);
         // The shop's wheel, not the stored weapons, fought the second battle.
         Assert.Equal(wheels[0], wheels[1]);

@@ -155,4 +155,18 @@ public class InGameTests
         Assert.Equal(345, b.hud.totalXP);
         Assert.Equal("345", b.hud.xpTxt.text);
     }
+
+    [Theory]
+    [InlineData("Assult Rifle", "Assault Rifle")]
+    [InlineData("UpperCut", "Uppercut")]
+    [InlineData("Kryptonite", "Star Blades")]
+    [InlineData("Batmobile", "Dusk Racer")]
+    [InlineData("Flame Thrower", "Flame Thrower")]
+    public void The_weapon_under_the_stage_reads_as_the_player_should_read_it(string stored, string shown)
+    {
+        var (_, b) = TestBattle.Start();
+        b.hud.ChangeWeaponName(stored);
+
+        Assert.Equal(shown, b.hud.weaponSelectedTxt.text);
+    }
 }

@@ -27,7 +27,7 @@ public class LevelCompleteTests
 
         Assert.InRange(lc.earnedXP, 50, 99);
         Assert.Equal(lc.earnedXP.ToString(), lc.earnedXPTxt.text);
-        Assert.Equal("XP 0", lc.beforeXPTxt.text);
+        Assert.Equal("0", lc.beforeXPTxt.text);
         Assert.Equal(lc.earnedXP.ToString(), lc.totalXPTxt.text);
         Assert.Equal(lc.earnedXP, t.Prefs.GetInt("totalXP", -1));
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower" }, Owned);
@@ -38,7 +38,7 @@ public class LevelCompleteTests
     {
         var (t, b) = Won(prefs: p => p.SetInt("totalXP", 120));
 
-        Assert.Equal("XP 120", b.complete.beforeXPTxt.text);
+        Assert.Equal("120", b.complete.beforeXPTxt.text);
         Assert.Equal(120 + b.complete.earnedXP, b.complete.totalXP);
         Assert.Equal(b.complete.totalXP, t.Prefs.GetInt("totalXP", -1));
         Assert.Equal(b.complete.totalXP.ToString(), b.complete.totalXPTxt.text);
@@ -83,7 +83,8 @@ public class LevelCompleteTests
         Assert.Equal(awarded, lc.awardedWeapon);
         Assert.Equal(awarded != null, lc.awardRow!.activeInHierarchy);
         if (awarded == null) return;
-        Assert.Equal("New weapon: " + awarded, lc.awardTxt!.text);
+        // The rifle is stored as "Assult Rifle" and read as it is spelt.
+        Assert.Equal("New weapon: " + awarded.Replace("Assult", "Assault", StringComparison.Ordinal), lc.awardTxt!.text);
         Assert.Same(WeaponIcons.Get(awarded), lc.awardImg!.sprite!.texture);
     }
 

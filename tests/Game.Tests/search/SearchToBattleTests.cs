@@ -27,6 +27,18 @@ public sealed class SearchToBattleTests : IDisposable
         return t.Find<PlayersManager>()!;
     }
 
+    [Fact]
+    public void The_first_frame_drawn_of_the_battle_shows_the_stored_level_and_XP()
+    {
+        var t = Search(4, level: 4);
+        t.Prefs.SetInt(SavedData.totalXP, 1234);
+        // Stops on the frame that loads the battle: what the host draws next.
+        t.RunUntil(() => t.Find<PlayersManager>() != null, 20f, "the search to load the battle");
+
+        Assert.Equal(LevelLabel.Text(4), t.Find<LevelLabel>()!.levelTxt.text);
+        Assert.Equal("1234", t.Find<InGame>()!.xpTxt.text);
+    }
+
     [Theory]
     [InlineData(4, null, false)]
     [InlineData(7, null, false)]

@@ -10,14 +10,15 @@ public class BotShopTests
     public void The_bot_buys_what_it_can_afford_and_fights_with_the_weapons_it_placed()
     {
         var battle = new BotBattle(2, new[] { "Bomb", "Kick" });
-        GameEssentials.instance!.sd.SetTotalXP(700);
+        var catalogue = battle.Pm.totalWeapons;
+        GameEssentials.instance!.sd.SetTotalXP(catalogue.FindByName("Flame Thrower").priceTag + catalogue.FindByName("Piano").priceTag);
         var t = battle.Tester;
 
-        t.RunUntil(() => battle.Bot.Shop.Placements > 0 && t.Find<InGame>(false) != null, 60f, "the bot back from the shop");
+        t.RunUntil(() => battle.Bot.Shop!.Placements > 0 && t.Find<InGame>(false) != null, 60f, "the bot back from the shop");
 
-        // Cheapest first: the Flame Thrower (150), the Piano (250) and the Assult Rifle (350) would be 750.
+        // In the cards' order, as long as the XP last: exactly the first two locked cards.
         Assert.Equal(new[] { "Bomb", "Kick", "Flame Thrower", "Piano" }, GameEssentials.instance.sd.GetPlayerWeapons());
-        Assert.Equal(300, t.Prefs.GetInt("totalXP", -1));
+        Assert.Equal(0, t.Prefs.GetInt("totalXP", -1));
         var placed = ShopManager.playerWeapons.Select(w => w.weaponName).ToList();
         // The wheel the shop opened on, then the newest first and every other owned weapon in an order of the bot's choosing.
         Assert.Equal(new[] { "Bomb", "Kick", "Piano" }, placed.Take(3));

@@ -12,11 +12,13 @@ public class ShopTests
 
     [Theory]
     // Exactly the price buys the weapon and leaves nothing; one XP short only shakes the lock.
-    [InlineData(250, true, 0)]
-    [InlineData(249, false, 249)]
-    [InlineData(1000, true, 750)]
-    public void Pressing_a_locked_card_buys_it_when_the_XP_suffice(int xp, bool bought, int left)
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    [InlineData(750, true)]
+    public void Pressing_a_locked_card_buys_it_when_the_XP_suffice(int overPrice, bool bought)
     {
+        int price = WeaponCatalogue.Create().FindByName("Piano").priceTag;
+        int xp = price + overPrice, left = bought ? overPrice : xp;
         var s = new ShopScreen(xp);
         var piano = s.Card("Piano");
 
@@ -242,4 +244,13 @@ public class ShopTests
 
     private static readonly IEqualityComparer<(float, float)> Tolerance =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f);
+
+    [Fact]
+    public void The_rifle_s_card_reads_Assault_Rifle_and_keeps_its_stored_name()
+    {
+        var s = new ShopScreen();
+        var card = s.Card("Assult Rifle");
+
+        Assert.Equal("Assault Rifle", card.weaponNameTxt.text);
+    }
 }

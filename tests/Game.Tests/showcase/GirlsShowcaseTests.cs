@@ -42,7 +42,7 @@ public sealed class GirlsShowcaseTests
         Assert.Equal(0.2f, hud.enemyHealthBarImg.fillAmount, 3);
         Assert.Equal((0, 20), (Cm(t, GirlsScene.LeftName).health, Cm(t, GirlsScene.RightName).health));
         Assert.Equal("Victory", t.Get(GirlsScene.RightName).GetComponent<Animator>()!.GetCurrentStateName());
-        Assert.True(t.Get("EndCard").activeInHierarchy);
+        ShowcaseRun.EndCardNamesTheWinner(t);
         // Nothing of a battle took part: no turn was handed on, no result screen came up.
         Assert.Null(PlayersManager.instance);
         Assert.Equal(1f, t.World.Time.timeScale);
@@ -66,6 +66,18 @@ public sealed class GirlsShowcaseTests
         var named = GameEssentials.instance!.shm.sounds.ToDictionary(s => s.clip!.name, s => s.name);
         var heard = t.SoundsPlayed.Select(c => named.GetValueOrDefault(c, c)).Where(s => s != "SpinWheel").ToList();
         Assert.Equal(string.Join(", ", sounds), string.Join(", ", heard));
+    }
+
+    [Theory]
+    [MemberData(nameof(Films))]
+    public void The_right_girl_shows_whole_from_the_first_frame_drawn_of_her(string scene, string[] _)
+    {
+        var t = ShowcaseRun.Open(scene);
+        var girl = t.Get(GirlsScene.RightName).GetComponent<BodyVisibility>()!;
+        t.RunUntil(() => girl.body.enabled, ShowcaseRun.StageSeconds, "her landing");
+
+        // The host draws now: her hair, limbs, eyes and shadow show with her body, not a frame later.
+        Assert.All(girl.parts, p => Assert.True(p.enabled, $"{p.sceneObject.name} is hidden"));
     }
 
     [Theory]
@@ -122,6 +134,26 @@ public sealed class GirlsShowcaseTests
                 Assert.Equal(s.start, now);
             }
         }
+    }
+
+    [Fact]
+    public void The_girl_beaten_by_the_bomb_stays_down_until_the_end_card_and_after()
+    {
+        var t = ShowcaseRun.Open(GirlsScene.BombName);
+        ShowcaseRun.PlayMoves(t, BombMoves);
+        var head = t.Get(GirlsScene.LeftName).transform.Find(StickFigureModel.Head)!;
+        float standing = head.position.Y;
+        var film = t.Find<ShowcaseFilm>()!;
+        t.RunUntil(() => film.ended, ShowcaseRun.StageSeconds, "the end of the bomb stage");
+        float highest = 0;
+        t.RunUntil(() =>
+        {
+            highest = Math.Max(highest, head.position.Y);
+            return t.Get("EndCard").activeInHierarchy;
+        }, ShowcaseRun.StageSeconds, "the end card");
+        t.RunFor(3);
+
+        Assert.True(Math.Max(highest, head.position.Y) < standing / 2, $"her head rose to {highest} (standing {standing})");
     }
 
     [Fact]

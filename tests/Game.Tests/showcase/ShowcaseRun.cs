@@ -30,14 +30,25 @@ internal static class ShowcaseRun
         {
             t.RunUntil(() =>
             {
-                Assert.True(shown.text == before || shown.text == move, $"{shown.text} came where {move} was due.");
-                return shown.text == move;
+                Assert.True(shown.text == before || shown.text == ShownNames.Of(move), $"{shown.text} came where {move} was due.");
+                return shown.text == ShownNames.Of(move);
             }, StageSeconds, $"the {move} stage");
-            before = move;
+            before = ShownNames.Of(move);
             ticks.Add(Ticks() - spinStart);
             spinStart = Ticks();
         }
         return ticks;
+    }
+
+    /// <summary>The end card shows and names the side left standing, as its health bar reads.</summary>
+    public static void EndCardNamesTheWinner(SceneTester t)
+    {
+        Assert.True(t.Get("EndCard").activeInHierarchy);
+        var hud = t.Find<InGame>()!;
+        var (winner, loser) = hud.playerHealthTxt.text == "0%" ? (hud.enemyNameTxt, hud.playerNameTxt) : (hud.playerNameTxt, hud.enemyNameTxt);
+        string card = t.Get("WinnerTxt").GetComponent<Label>()!.text;
+        Assert.Contains(winner.text, card, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(loser.text, card, StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>The two beams, the points they run between and the left beam's hit sparks.</summary>

@@ -39,7 +39,7 @@ public sealed class SuperheroShowcaseTests
         Assert.Equal(0, Cm(t, SuperheroScene.CapedHeroName).health);
         Assert.False(t.Get(SuperheroScene.CapedHeroName).activeSelf);
         t.RunFor(2);
-        Assert.True(t.Get("EndCard").activeInHierarchy);
+        ShowcaseRun.EndCardNamesTheWinner(t);
     }
 
     [Fact]

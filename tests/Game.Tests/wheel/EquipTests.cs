@@ -28,7 +28,7 @@ public class EquipTests
 
         Assert.Equal(expected, b.pm.playerWH.weaponEquipped);
         Assert.Equal(TurnBase.Player, b.pm.whosTurn);
-        Assert.Equal(name ?? "", b.hud.weaponSelectedTxt.text);
+        Assert.Equal(ShownNames.Of(name ?? ""), b.hud.weaponSelectedTxt.text);
         Assert.Empty(t.Errors);
     }
 
@@ -66,6 +66,8 @@ public class EquipTests
         Assert.Equal(!eyesAndBodyGone, cm.leftEye!.sceneObject.activeSelf);
         Assert.Equal(!eyesAndBodyGone, cm.rightEye!.sceneObject.activeSelf);
         Assert.Equal(!eyesAndBodyGone, cm.character.enabled);
+        // No turn arrow points at the empty spot.
+        Assert.Equal(!figureAndShadowGone && !eyesAndBodyGone, b.pm.arrow.sceneObject.activeSelf);
     }
 
     [Theory]

@@ -52,4 +52,19 @@ public class SceneLoadOperationTests
         t.Step();
         Assert.Equal("test", t.World.Scenes.activeSceneName);
     }
+
+    [Fact]
+    public void A_scene_loaded_at_the_end_of_a_frame_has_started_before_that_frame_is_drawn_and_updates_from_the_next()
+    {
+        Probe? probe = null;
+        var scenes = new SceneBuildList().Add("test", _ => { }).Add("next", _ => probe = new SceneObject("probe").AddComponent<Probe>());
+        using var t = new SceneTester(scenes, "test");
+        t.World.Scenes.LoadScene("next");
+
+        // The host draws between two frames: what it draws of the new scene is what Start set up.
+        t.Step();
+        Assert.Equal(["Awake", "OnEnable", "Start"], probe!.calls);
+        t.Step();
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update"], probe.calls);
+    }
 }

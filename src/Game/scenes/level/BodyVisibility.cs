@@ -11,7 +11,10 @@ public sealed class BodyVisibility : Component
     public Renderer body = null!;
     public List<Component> parts = new();
 
-    protected override void Update()
+    protected override void Update() => Follow();
+
+    /// <summary>Brings the parts in line with the body at once, for a switch made after this frame's Update (a film's step).</summary>
+    public void Follow()
     {
         bool shown = body.enabled;
         foreach (var part in parts)

@@ -7,7 +7,8 @@ public static class HudColors
 {
     /// <summary>The top band: opaque, so that the clouds never show through behind names and bars.</summary>
     public static readonly Color Band = new(0.12f, 0.16f, 0.3f);
-    public static readonly Color Pill = new(0.05f, 0.07f, 0.16f, 0.45f);
+    /// <summary>A label's pill: dark enough that white type reads over the stage's snow too, translucent enough that the stage shows.</summary>
+    public static readonly Color Pill = new(0.05f, 0.07f, 0.16f, 0.65f);
 
     /// <summary>The soft light under the acting weapon's icon: faint, so that the stage shows through.</summary>
     public static readonly Color CardGlow = new(1f, 1f, 0.9f, 0.45f);

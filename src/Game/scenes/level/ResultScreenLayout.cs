@@ -21,12 +21,12 @@ public static class ResultScreenLayout
         var card = Card("LevelComplete", parent, CompleteCardSize, out var root);
         var title = Label("LcTxt", card, Top, new Vector2(0, -60), new Vector2(800, 120), "LEVEL COMPLETE!", 76, HudColors.Go);
         var tag = Label("TagTxt", card, Top, new Vector2(0, -180), new Vector2(800, 70), "You won the battle", 46, HudColors.Ink, bold: false);
-        Label("EarnedCaption", card, Top, new Vector2(0, -280), new Vector2(800, 60), "XP EARNED", 44, HudColors.Ink);
-        var earned = Label("EarnedXPTxt", card, Top, new Vector2(0, -340), new Vector2(800, 150), "0", 130, HudColors.Retry);
+        Label("EarnedCaption", card, Top, new Vector2(0, -280), new Vector2(800, 60), "EARNED", 44, HudColors.Ink);
+        var earned = CoinAmount("EarnedXPTxt", card, -340, 150, 130, HudColors.Retry);
         Label("BeforeCaption", card, Top, new Vector2(0, -510), new Vector2(800, 50), "TOTAL BEFORE THIS WIN", 36, HudColors.Ink);
-        var before = Label("BeforeXPTxt", card, Top, new Vector2(0, -560), new Vector2(800, 64), "XP 0", 44, HudColors.Ink, bold: false);
-        Label("TotalCaption", card, Top, new Vector2(0, -660), new Vector2(800, 60), "TOTAL XP", 44, HudColors.Ink);
-        var total = Label("TotalXPTxt", card, Top, new Vector2(0, -720), new Vector2(800, 100), "0", 80, HudColors.Ink);
+        var before = CoinAmount("BeforeXPTxt", card, -560, 64, 44, HudColors.Ink, bold: false);
+        Label("TotalCaption", card, Top, new Vector2(0, -660), new Vector2(800, 60), "TOTAL", 44, HudColors.Ink);
+        var total = CoinAmount("TotalXPTxt", card, -720, 100, 80, HudColors.Ink);
 
         var row = Backdrop("AwardRow", card, Top, new Vector2(0, -850), AwardRowSize, HudColors.Gold, Panel(AwardRowSize));
         var icon = Backdrop("AwardImg", row.transform, Middle, new Vector2(-AwardRowSize.X / 2 + 95, 0), new Vector2(140, 140), Color.White);
@@ -44,6 +44,18 @@ public static class ResultScreenLayout
         Backdrop("Face", card, Middle, new Vector2(0, -10), new Vector2(300, 300), Color.White, Art(EmojiArt.Get(nameof(EmojiTypes.EmojiSadCry))));
         var retry = Button("RetryBtn", card, Bottom, new Vector2(-135, 90), ButtonSize, HudColors.Retry, Panel(ButtonSize), "RETRY", 66);
         return new LevelFailWidgets(root, retry, title, tag, WatchButton(card, 90));
+    }
+
+    // An amount of XP as the HUD and the shop show it, the coin and then the number, the pair about centred on the card.
+    private static Label CoinAmount(string name, Transform card, float y, float height, float fontSize, Color color, bool bold = true)
+    {
+        float coin = fontSize * 0.85f, gap = fontSize * 0.15f, numberWidth = 440;
+        // Centred for a number of three digits; a longer one reaches further right.
+        float left = -(coin + gap + fontSize * 1.9f) / 2;
+        // Level with the digits, which sit a little below the middle of their line.
+        Backdrop(name + "Coin", card, Top, new Vector2(left + coin / 2, y - fontSize * 0.08f), new Vector2(coin, coin), Color.White, Art(UiArt.Coin));
+        return Label(name, card, Top, new Vector2(left + coin + gap + numberWidth / 2, y), new Vector2(numberWidth, height), "0", fontSize, color,
+            TextAlignment.MiddleLeft, bold);
     }
 
     // Beside the screen's own button: plays the battle just fought again.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Platform;
 using static Game.UiKit;
@@ -7,7 +8,8 @@ namespace Game;
 /// <summary>
 /// Lays out the weapon wheel in the lower third of the canvas: eight slots in a ring around the spin button, clockwise
 /// from the top, and the extra weapon buttons in a column on either side. An extra button's first child shows the
-/// weapon's icon and its second child the weapon's damage; the buttons start hidden.
+/// weapon's icon and its second child the weapon's damage, and its corner the number key that presses it; the buttons
+/// start hidden.
 /// </summary>
 public static class WheelLayout
 {
@@ -19,7 +21,7 @@ public static class WheelLayout
     /// <summary>Height of the wheel's centre above the bottom of the canvas, in canvas units.</summary>
     public const float CentreHeight = 350;
 
-    private const float RingRadius = 245, SlotSize = 160, SpinSize = 180, ExtraSize = 140, ExtraColumn = 455, ExtraGap = 175;
+    private const float RingRadius = 245, SlotSize = 160, SpinSize = 180, ExtraSize = 140, ExtraColumn = 455, ExtraGap = 175, BadgeSize = 56;
 
     public static WheelWidgets Build(Transform parent)
     {
@@ -46,11 +48,22 @@ public static class WheelLayout
             float side = i % 2 == 0 ? -1 : 1;
             var at = new Vector2(side * ExtraColumn, ExtraGap * (1 - i / 2));
             var (background, _, _) = WeaponTile("Extra " + (i + 1), root, at, ExtraSize, slotSprite);
+            KeyBadge(background.transform, i + 1);
             extras[i] = background.sceneObject.AddComponent<Button>();
             extras[i].targetGraphic = background;
             background.sceneObject.SetActive(false);
         }
         return new WheelWidgets(root.sceneObject, spin, slots, extras);
+    }
+
+    // The number key that presses an extra button, on a dark disc at its upper left edge (after the icon and the damage).
+    private static void KeyBadge(Transform tile, int key)
+    {
+        var at = new Vector2(-ExtraSize * 0.38f, ExtraSize * 0.38f);
+        var disc = Backdrop("Key", tile, Middle, at, new Vector2(BadgeSize, BadgeSize), HudColors.Band, Panel(new Vector2(BadgeSize, BadgeSize)));
+        disc.raycastTarget = false;
+        var digit = Label("KeyTxt", disc.transform, Middle, Vector2.Zero, new Vector2(BadgeSize, BadgeSize), key.ToString(CultureInfo.InvariantCulture), 38, HudColors.Text);
+        digit.raycastTarget = false;
     }
 
     // A round tile with the weapon's icon over its damage figure: child 0 the icon, child 1 the damage.

@@ -52,7 +52,8 @@ public static class GirlsScene
         // The landing's dust plays where it stands: under the right girl.
         effects.darkDustEffect.transform.position = new Vector3(3, 0.25f, 0);
         var (ui, _, wheel) = ShowcaseCanvas.Build("MIA", "ZOE", slots);
-        ShowcaseCards.Build(ui.transform, title, subtitle);
+        // Zoe, on the right, wins both battles.
+        ShowcaseCards.Build(ui.transform, title, subtitle, "Zoe wins!");
 
         var controller = ShowcaseAnimations.CreateController();
         var cast = GirlsFigures.Cast;

@@ -19,15 +19,18 @@ internal static class ShowcaseIcons
 
     public static Texture Get(string name) => Book.Names.Contains(name) ? Book.Get(name) : WeaponIcons.Get(name);
 
+    // A fist punching upwards, knuckles on top, its cuff below and the streaks of its rise under it.
     private static void Fist(IconPen pen)
     {
         pen.Pose(-10, 0.9f);
-        foreach (float x in new[] { 30f, 50f, 70f })
-            pen.Line(Shapes.Line(x, 96, x, 80), 2.4f);
-        pen.Body(Shapes.RoundedRect(28, 40, 44, 40, 12), Palette.Rgb(0xF2C29B), 40, 80);
-        pen.Body(Shapes.RoundedRect(34, 8, 34, 36, 10), Palette.Rgb(0x1FA2B3), 8, 44);
-        for (int i = 0; i < 3; i++) pen.Line(Shapes.Line(38 + i * 11, 46, 38 + i * 11, 60), 0.7f);
-        pen.Shine(Shapes.Capsule(34, 46, 34, 70, 4), 0.4f);
+        foreach (float x in new[] { 32f, 50f, 68f })
+            pen.Line(Shapes.Line(x, 86, x, 98), 2.4f);
+        pen.Body(Shapes.RoundedRect(34, 56, 32, 28, 8), Palette.Rgb(0x1FA2B3), 56, 84);
+        pen.Body(Shapes.RoundedRect(24, 12, 52, 46, 14), Palette.Rgb(0xF2C29B), 12, 58);
+        foreach (float x in new[] { 37f, 50f, 63f })
+            pen.Line(Shapes.Line(x, 12, x, 28), 0.8f);
+        pen.Body(Shapes.Capsule(28, 40, 60, 40, 12), Palette.Rgb(0xE0A77E), 34, 46);
+        pen.Shine(Shapes.Capsule(32, 20, 44, 20, 5), 0.45f);
     }
 
     private static void Beams(IconPen pen)

@@ -36,7 +36,7 @@ public static class SuperheroScene
         blast.clip = ge.shm.sounds.First(s => s.name == "BombExplosion").clip;
         blast.volume = 0.6f;
         var (ui, _, _) = ShowcaseCanvas.Build("DUSK", "COMET", Slots);
-        ShowcaseCards.Build(ui.transform, "Comet vs Dusk", "A superhero showdown");
+        ShowcaseCards.Build(ui.transform, "Dusk vs Comet", "A superhero showdown", "Dusk wins!");
 
         var controller = ShowcaseAnimations.CreateController();
         var flyer = HeroFigures.FlyingHero(FlyingHeroName, controller);

@@ -107,16 +107,27 @@ public static class Scenery
     }
 
     /// <summary>Paper lanterns on a string above the wall, for an evening garden.</summary>
+    // The height the lanterns' cord hangs from, and where along it the lanterns hang.
+    private const float CordHeight = 3.2f;
+    private static readonly float[] LanternXs = Enumerable.Range(0, 13).Select(i => -12f + i * 2).ToArray();
+
     public static void Lanterns(Transform backdrop, Color[] colors)
     {
         var lanterns = new MeshBuilder { color = new Color(0.3f, 0.25f, 0.25f) };
-        lanterns.Box(new Vector3(0, 3.2f, 7), new Vector3(26, 0.03f, 0.03f));
         foreach (float x in new[] { -13f, 13f }) lanterns.Box(new Vector3(x, 1.6f, 7), new Vector3(0.14f, 3.2f, 0.14f));
-        for (int i = 0; i < 13; i++)
+        // A light cord that sags between the lanterns: a straight dark thread across the sky read as a seam.
+        lanterns.color = new Color(0.97f, 0.9f, 0.93f);
+        float[] knots = [-13, .. LanternXs, 13];
+        for (int i = 0; i + 1 < knots.Length; i++)
         {
-            float x = -12 + i * 2;
+            var (from, to) = (new Vector3(knots[i], CordHeight, 7), new Vector3(knots[i + 1], CordHeight, 7));
+            var dip = (from + to) / 2 - new Vector3(0, 0.12f * (to.X - from.X), 0);
+            lanterns.Cylinder(from, dip, 0.04f, 6).Cylinder(dip, to, 0.04f, 6);
+        }
+        for (int i = 0; i < LanternXs.Length; i++)
+        {
             lanterns.color = colors[i % colors.Length];
-            lanterns.Ellipsoid(new Vector3(x, 2.85f, 7), new Vector3(0.28f, 0.36f, 0.28f), 1);
+            lanterns.Ellipsoid(new Vector3(LanternXs[i], 2.85f, 7), new Vector3(0.28f, 0.36f, 0.28f), 1);
         }
         Unlit(new SceneObject("Lanterns", backdrop), lanterns);
     }

@@ -4,7 +4,7 @@ using Platform;
 namespace Game.Tests.screens;
 
 [Collection("Game")]
-public class HealthLabelContrastTests
+public class LabelContrastTests
 {
     // Contrast that normal text needs to read (the web's AA level).
     private const double Readable = 4.5;
@@ -38,6 +38,20 @@ public class HealthLabelContrastTests
             double best = Math.Max(Contrast(label.color, under), Contrast(label.outlineColor, under));
             Assert.True(best >= Readable, $"At {health} % the text is lost over {under} (contrast {best:0.0}).");
         }
+    }
+
+    [Fact]
+    public void The_weapon_label_under_the_stage_reads_over_the_brightest_ground_a_stage_has()
+    {
+        var level = new StickLevel();
+        var label = level.One<InGame>().weaponSelectedTxt;
+        var pill = label.transform.parent!.sceneObject.GetComponent<Image>()!;
+        // Snow lit by the sun is as bright as ground gets; the translucent pill lies over it.
+        var c = pill.color;
+        var under = new Color(c.r * c.a + (1 - c.a), c.g * c.a + (1 - c.a), c.b * c.a + (1 - c.a));
+
+        double contrast = Contrast(label.color, under);
+        Assert.True(contrast >= Readable, $"The label is lost over snow (contrast {contrast:0.0}).");
     }
 
     // The colours under the text: the fill's tinted art where the fill reaches, else the track's art.

@@ -1,0 +1,43 @@
+using App.Autoplay;
+using App.Simulation;
+using Game;
+using Platform;
+
+namespace App.Balance;
+
+/// <summary>
+/// Plays a new player's progression as the simulator does, from the search at level 1 on a fresh store, with the bot
+/// winning XP and weapons and shopping now and then, until the level after the job's last is reached.
+/// </summary>
+public sealed class ProgressionPlayer(SceneBuildList scenes)
+{
+    /// <summary>Battles a progression may take for each of its levels before it gives up (a bot that keeps losing).</summary>
+    public const int BattlesPerLevel = 4;
+
+    public ProgressionRecord Play(BalanceJob job)
+    {
+        GameStatics.ResetForNewRun();
+        var log = new Logger { ToStandardError = false };
+        string? firstError = null;
+        log.Written += (level, message) => firstError ??= level == LogLevel.Error ? message : null;
+        using var host = new HeadlessHost(scenes, job.Seed, new MemoryPreferenceStore(), log);
+        var world = host.World;
+        var starts = new List<LevelStart>();
+        world.Scenes.sceneLoaded += _ =>
+        {
+            if (world.Scenes.activeSceneIndex > 0) starts.Add(Progress(world));
+        };
+        using (world.Enter()) world.Scenes.LoadNow(0);
+        var bot = new BattleBot(job.Seed);
+        new Simulator(host, bot).Run(job.Levels * BattlesPerLevel, () => Level(world) > job.Levels);
+        return new ProgressionRecord(job.Index, starts, bot.Shop!.Purchases, log.ErrorCount, firstError);
+    }
+
+    private static int Level(World world) => world.Prefs.GetInt(SavedData.levelNumber, 1);
+
+    private static LevelStart Progress(World world)
+    {
+        var sd = GameEssentials.instance!.sd;
+        return new LevelStart(sd.GetLevelNumber(), sd.GetTotalXP(), sd.GetPlayerWeapons());
+    }
+}

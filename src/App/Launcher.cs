@@ -16,6 +16,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     /// <summary>Frames a plain headless run lasts when --frames does not say.</summary>
     public const int DefaultHeadlessFrames = 600;
 
+    // Large enough for the task bar of a high-density screen; the system scales it down for the title bar.
+    private const int WindowIconSize = 128;
+
     public int Run(int? startIndex, string? startName)
     {
         using var log = new Logger();
@@ -33,18 +36,20 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
             return 1;
         }
-        // Two copies on one folder would save over each other's progress.
-        using var folderLock = TakeLock(folder, log, out bool inUse);
+        // Two copies on one folder would save over each other's progress; a replay saves none, so it may play beside the game.
+        bool watching = replay != null, inUse = false;
+        using var folderLock = watching ? null : TakeLock(folder, log, out inUse);
         if (inUse)
         {
             Console.Error.WriteLine($"The data folder {folder} is in use by another copy of the game; quit that one first, or give another folder with --data-dir.");
             return 1;
         }
         using var signals = new QuitSignals();
+        WindowRetry.FollowStarter(signals);
         log.AddFile(Path.Combine(folder, "game.log"));
         // A replay's events happened already, when it was played.
         GameStatics.ResetForNewRun(replay == null ? folder : null);
-        var prefs = new JsonFilePreferenceStore(folder, log);
+        IPreferenceStore prefs = watching ? new MemoryPreferenceStore() : new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
 
@@ -87,7 +92,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         // run, where the throw-away world would only add its own steps.
         if (options.Simulate == null) PhysicsWorld.WarmUp();
         if (replay != null) return PlayHeadless(replay, log, signals, stats);
-        using var host = new HeadlessHost(scenes, seed, prefs, log);
+        using var host = new HeadlessHost(scenes, seed, prefs, log, listSounds: false);
         signals.Forward(host.World);
         // Simulations play battles by the hundred; they keep no replays.
         if (options.Simulate == null) Record(host.World, folder);
@@ -122,6 +127,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
         // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
         if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
+        if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
         Task<World>? building = null;
         try
@@ -129,15 +135,17 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             host = new RaylibHost(new WindowSettings
             {
                 Size = options.Window,
+                Icon = GameIcon.Draw(WindowIconSize),
                 Fullscreen = options.Fullscreen,
                 Mute = options.Mute,
                 Frames = options.Frames,
                 ScreenshotPath = options.Screenshot,
                 RecordFolder = options.Record,
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
-                PlacementPath = Path.Combine(folder, "window.json"),
+                // A replay watched by itself may run beside the game on the same folder: the game's window is the one kept.
+                PlacementPath = replay == null ? Path.Combine(folder, "window.json") : null,
                 RestorePlacement = options.Window == null && !options.Fullscreen,
-            }, log, why => WindowRetry.Fail(why, log, release));
+            }, log, why => WindowRetry.Fail(why, log, signals, release));
             // The scene is built while the window opens, which takes as long: it needs neither the window nor its
             // graphics, only the screen's size and an audio output, which the host has before it opens.
             if (replay == null) building = Task.Run(() => BuildWorld(host, log, seed, prefs, physics, folder, startIndex, startName));
@@ -203,7 +211,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         var kept = state.Note();
         try
         {
-            Watch(host, ReplayFiles.Load(path, GameVersion.Current), log, stats, signals);
+            Watch(host, ReplayFiles.Load(path, GameVersion.Current, scenes), log, stats, signals);
         }
         catch (ReplayFileException e)
         {
@@ -237,7 +245,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
 
     private int PlayHeadless(Replay played, Logger log, QuitSignals signals, FrameStats stats)
     {
-        using var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log);
+        using var host = new HeadlessHost(scenes, played.Seed, played.StartValues(), log, listSounds: false);
         signals.Forward(host.World);
         var player = new ReplayPlayer(played);
         player.Begin(host.World, new BattleReplayState());

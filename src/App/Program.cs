@@ -27,6 +27,13 @@ public static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine($"Stick Battle {App.Replays.GameVersion.Current}");
+            return 0;
+        }
+        if (options.Icons is { } iconFolder) return IconFiles.Write(iconFolder);
+        if (options.DumpSounds is { } soundFolder) return SoundDump.Write(soundFolder);
 
         if (options.BalanceWorker)
         {
@@ -36,12 +43,13 @@ public static class Program
             return App.Balance.BalanceWorker.Run(Console.In, results);
         }
 
+        var scenes = GameScenes.Create();
         Replay? replay = null;
         if (options.Replay is { } file)
         {
             try
             {
-                replay = ReplayFiles.Load(file, App.Replays.GameVersion.Current);
+                replay = ReplayFiles.Load(file, App.Replays.GameVersion.Current, scenes);
             }
             catch (ReplayFileException e)
             {
@@ -51,7 +59,6 @@ public static class Program
             }
         }
 
-        var scenes = GameScenes.Create();
         int? startIndex = ResolveScene(scenes, options.Scene, out var startName);
         if (startIndex == null && startName == null)
         {

@@ -8,7 +8,14 @@ namespace Platform.Raylib;
 /// </summary>
 internal static partial class DisplayProbe
 {
-    /// <summary>Why no window can be opened here, or null when one can (or when this system is not probed).</summary>
+    // The probe's connection, kept until the window has its own: an X server whose last client leaves resets itself
+    // (Xvfb does, by default), and refuses the window's connection while it does.
+    private static IntPtr _held;
+
+    /// <summary>
+    /// Why no window can be opened here, or null when one can (or when this system is not probed). A display that can be
+    /// opened is held open until <see cref="Release"/>.
+    /// </summary>
     public static string? WhyNoDisplay()
     {
         if (!OperatingSystem.IsLinux()) return null;
@@ -20,13 +27,27 @@ internal static partial class DisplayProbe
             if (display == IntPtr.Zero) return $"the X display {name} cannot be opened";
             // Without GLX the window library's context creation fails, and raylib then draws through null pointers.
             bool hasOpenGl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
-            _ = XCloseDisplay(display);
-            return hasOpenGl ? null : $"the X display {name} has no OpenGL (its GLX extension is missing)";
+            Release();
+            if (!hasOpenGl)
+            {
+                _ = XCloseDisplay(display);
+                return $"the X display {name} has no OpenGL (its GLX extension is missing)";
+            }
+            _held = display;
+            return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return "the X11 library (libX11) is not installed";
         }
+    }
+
+    /// <summary>Closes the probe's connection, once the window has opened (or will not).</summary>
+    public static void Release()
+    {
+        if (_held == IntPtr.Zero) return;
+        _ = XCloseDisplay(_held);
+        _held = IntPtr.Zero;
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

@@ -87,12 +87,22 @@ internal sealed class HostOverlay
         Boxed(lines, fonts.Bold, Spacing(fonts, px), new Vector2(area.x + 0.28f * area.width - lines[0].width / 2, area.y + px / 2), px);
     }
 
+    /// <summary>The saving notice, in lines that fit the canvas, under the top band; drawn before a screenshot, so that it shows there.</summary>
+    public void DrawSaveNotice(string? text, Letterbox area, CanvasFonts fonts)
+    {
+        if (text == null) return;
+        float px = TextSize(area);
+        var lines = _layouts.Lines(text, fonts.Bold, px, Spacing(fonts, px), area.width * 0.9f - 2 * px);
+        float widest = lines.Max(l => l.width);
+        Boxed(lines, fonts.Bold, Spacing(fonts, px), new Vector2(area.x + (area.width - widest) / 2, area.y + area.height * 0.19f), px);
+    }
+
     // Light text on a dark box reads over any frame.
     private static unsafe void Boxed(List<LabelLayouts.Line> lines, Font font, float spacing, Vector2 at, float px, float scale = 1f)
     {
         float size = px * scale, pad = size / 3;
         float widest = lines.Max(l => l.width) * scale;
-        DrawRectangle((int)(at.X - pad), (int)(at.Y - pad), (int)(widest + 2 * pad), (int)(lines.Count * size + 2 * pad), new Raylib_cs.Color(0, 0, 0, 190));
+        DrawRectangle((int)(at.X - pad), (int)(at.Y - pad), (int)(widest + 2 * pad), (int)(lines.Count * size + 2 * pad), new Raylib_cs.Color(0, 0, 0, 220));
         for (int i = 0; i < lines.Count; i++)
         {
             var line = lines[i];

@@ -20,6 +20,8 @@ public sealed class RaylibHost : IDisposable
     private RaylibAudio? _device;
     private bool _open;
     private readonly HostOverlay _overlay = new();
+    private readonly SaveNotice _saveNotice = new();
+    private readonly GamepadInput _controller = new();
     private Letterbox _area;
     private bool _disposed;
 
@@ -43,6 +45,7 @@ public sealed class RaylibHost : IDisposable
         Settings = settings;
         Log = log;
         _windowFailed = windowFailed;
+        _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, ButtonDown);
         // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
         if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
         _area = Letterbox.Fit(RequestedSize.width, RequestedSize.height);
@@ -73,9 +76,15 @@ public sealed class RaylibHost : IDisposable
         RaylibLog.WindowFailed = _windowFailed;
         InitWindow(RequestedSize.width, RequestedSize.height, Settings.Title);
         RaylibLog.WindowFailed = null;
+        DisplayProbe.Release();
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
         _open = true;
         SetExitKey(KeyboardKey.Null);
+        unsafe
+        {
+            _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), Log);
+        }
+        if (Settings.Icon is { } icon) ShowIcon(icon);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (Settings.Size == null) FitToMonitor();
         if (Settings.Fullscreen) ToggleBorderlessWindowed();
@@ -96,6 +105,22 @@ public sealed class RaylibHost : IDisposable
     /// sound output, as then it plays nothing, so that sounds need not be made ahead.
     /// </summary>
     public static bool MayPlaySound(bool mute) => !mute && !SoundHardware.SurelyAbsent();
+
+    // The pixels go over as they are (RGBA rows from the top), and the window library copies them.
+    private static unsafe void ShowIcon(Texture icon)
+    {
+        fixed (byte* data = icon.pixels)
+        {
+            SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = data,
+                Width = icon.width,
+                Height = icon.height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     private static string? WhyNoDisplayAfterRetry()
     {
@@ -135,6 +160,7 @@ public sealed class RaylibHost : IDisposable
             last = now;
 
             FollowWindowSize();
+            TakeKeyPresses();
             bool shotAsked = FollowWindowKeys(world);
             NoteWindowed(world);
             if (watching != null && LeavesReplay(watching, now)) break;
@@ -144,10 +170,15 @@ public sealed class RaylibHost : IDisposable
             {
                 if (driver != null) driver.Drive(world);
                 else ReportPointer(world.Pointer);
-                if (replay == null) ReportKeys(world.Keyboard);
+                if (replay == null)
+                {
+                    ReportKeys(world.Keyboard);
+                    _controller.Report(world.Controller);
+                }
                 world.Frame(dt);
             }
             _device?.Update();
+            GamepadInput.PlayRumble(world.Controller);
 
             bool lastFrame = Settings.Frames is int n && frame >= n;
             BeginDrawing();
@@ -157,6 +188,7 @@ public sealed class RaylibHost : IDisposable
             _canvas.Draw(world, _area);
             if (watching != null) _overlay.DrawBadge(watching.Badge, _area, _canvas.Fonts);
             _overlay.DrawFrameTimes(stats, _area, _canvas.Fonts);
+            _overlay.DrawSaveNotice(_saveNotice.Text(world.Prefs, now), _area, _canvas.Fonts);
             if (Settings.RecordFolder is { } film && !SaveScreenshot(Path.Combine(film, $"{frame:D6}.png"), quiet: true)) break;
             if (lastFrame && Settings.ScreenshotPath is { } path) SaveScreenshot(path);
             if (shotAsked) SaveAskedScreenshot(now);
@@ -170,13 +202,13 @@ public sealed class RaylibHost : IDisposable
     }
 
     // The digits choose the speed and F held fast-forwards; Esc leaves at any time, Enter or a click once it is over.
-    private static bool LeavesReplay(ReplayWatching watching, double now)
+    private bool LeavesReplay(ReplayWatching watching, double now)
     {
         foreach (var (key, speed) in new[] { (KeyboardKey.One, 1), (KeyboardKey.Two, 2), (KeyboardKey.Four, 4), (KeyboardKey.Kp1, 1), (KeyboardKey.Kp2, 2), (KeyboardKey.Kp4, 4) })
-            if (IsKeyPressed(key)) watching.Choose(speed);
+            if (Pressed(key)) watching.Choose(speed);
         watching.fastHeld = IsKeyDown(KeyboardKey.F);
-        bool enterOrClick = IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
-        return watching.Leaves(IsKeyPressed(KeyboardKey.Escape), enterOrClick, now);
+        bool enterOrClick = Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
+        return watching.Leaves(Pressed(KeyboardKey.Escape), enterOrClick, now);
     }
 
     // The window's last place and size as a window, noted while it is one, so that full screen keeps it.
@@ -236,10 +268,10 @@ public sealed class RaylibHost : IDisposable
     // F11 and Alt+Enter switch borderless full screen, F3 the frame times; whether F12 asked for a screenshot.
     private bool FollowWindowKeys(World world)
     {
-        if (IsKeyPressed(KeyboardKey.F11) || AltHeld && IsKeyPressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
+        if (Pressed(KeyboardKey.F11) || AltHeld && Pressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
         if (world.Window.fullScreen != IsWindowState(ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
-        if (IsKeyPressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
-        return IsKeyPressed(KeyboardKey.F12);
+        if (Pressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
+        return Pressed(KeyboardKey.F12);
     }
 
     private void FollowFocus(World world)
@@ -258,7 +290,29 @@ public sealed class RaylibHost : IDisposable
 
     // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
     // (they differ on high-DPI screens) before the bars are taken off.
-    private readonly HeldOverInput<KeyboardKey> _heldOver = new(k => IsKeyDown(k), k => IsKeyPressed(k), () => IsMouseButtonDown(MouseButton.Left));
+    private readonly HeldOverInput<KeyboardKey> _heldOver;
+
+    // A click shorter than a frame is down for one frame all the same, where the window library lets it be read so.
+    private StickyMouseButton? _stickyButton;
+
+    private bool ButtonDown()
+    {
+        bool down = IsMouseButtonDown(MouseButton.Left);
+        return _stickyButton?.Down(down) ?? down;
+    }
+
+    // The keys pressed since the last frame, from the window library's queue of presses: a key pressed and let go
+    // between two frames is up again when the frame looks, and only the queue still has it. Key repeats are not queued.
+    // Taken once a frame, before anything reads a key.
+    private readonly HashSet<KeyboardKey> _keysPressed = [];
+
+    private bool Pressed(KeyboardKey key) => _keysPressed.Contains(key);
+
+    private void TakeKeyPresses()
+    {
+        _keysPressed.Clear();
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed()) _keysPressed.Add(key);
+    }
 
     private void ReportPointer(PointerState pointer)
     {

@@ -28,10 +28,11 @@ public sealed record WindowPlacement(int x, int y, int width, int height, bool f
     /// <summary>The placement kept in <paramref name="path"/>; null when there is none or it cannot be read.</summary>
     public static WindowPlacement? Load(string path, Logger log)
     {
-        if (!File.Exists(path)) return null;
+        if (!File.Exists(path) && !Directory.Exists(path)) return null;
         try
         {
-            return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
+            using var file = RegularFile.OpenRead(path);
+            return JsonSerializer.Deserialize<WindowPlacement>(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -40,12 +41,13 @@ public sealed record WindowPlacement(int x, int y, int width, int height, bool f
         }
     }
 
+    /// <summary>Keeps the placement in <paramref name="path"/>, replacing the old file only once the new one is whole.</summary>
     public void Save(string path, Logger log)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllText(path, JsonSerializer.Serialize(this));
+            DurableFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(this));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

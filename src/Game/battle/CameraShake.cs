@@ -3,7 +3,11 @@ using Platform;
 
 namespace Game;
 
-/// <summary>Jitters the camera while <see cref="shakeDuration"/> runs down, then holds it at its rest position.</summary>
+/// <summary>
+/// Jitters the camera while <see cref="shakeDuration"/> runs down, then holds it at its rest position. With the
+/// player's camera shake switched off the camera stays at rest, while every shake still runs down and draws its jitter,
+/// so that the battle's timing and its random draws are the same either way.
+/// </summary>
 public sealed class CameraShake : SingletonInstance<CameraShake>
 {
     public Transform? camTransform;
@@ -29,7 +33,8 @@ public sealed class CameraShake : SingletonInstance<CameraShake>
         var t = camTransform!;
         if (shakeDuration > 0f)
         {
-            t.localPosition = originalPos + Rand.insideUnitSphere * shakeAmount;
+            var jitter = Rand.insideUnitSphere * shakeAmount;
+            t.localPosition = PlayerSettings.cameraShakes ? originalPos + jitter : originalPos;
             shakeDuration -= Time.deltaTime * decreaseFactor;
         }
         else

@@ -6,14 +6,14 @@ namespace Game;
 
 /// <summary>
 /// Builds the pause menu on its own canvas above every other, kept across scene loads: a small pause button in the
-/// top band's lower right corner, and the hidden menu (a dimmed screen that takes every press, a card with the title
-/// and five entries, and a ring marking the entry the keys press).
+/// top band's lower right corner, and the hidden menu (a dimmed screen that takes every press, a card with the title,
+/// ten entries and the line of keys that work it, and a ring marking the entry the keys press).
 /// </summary>
 public static class PauseMenuLayout
 {
     private const int SortingOrder = 100;
-    private static readonly Vector2 EntrySize = new(640, 120);
-    private const float EntryGap = 150f, FirstEntryY = 270f;
+    private static readonly Vector2 EntrySize = new(680, 96);
+    private const float EntryGap = 116f, FirstEntryY = 530f, EntryFontSize = 44;
 
     /// <summary>Builds the menu unless an earlier scene's one came over.</summary>
     public static void Build()
@@ -30,7 +30,7 @@ public static class PauseMenuLayout
         var panel = Fill("Panel", root.transform);
         // The dimmed screen takes every press, so that nothing under the menu is pressed through it.
         Fill("Dim", panel.transform).AddComponent<Image>().color = HudColors.Dim;
-        var cardSize = new Vector2(760, 1000);
+        var cardSize = new Vector2(780, 1520);
         var card = Backdrop("Card", panel.transform, Middle, Vector2.Zero, cardSize, HudColors.Band with { a = 0.95f }, Panel(cardSize)).transform;
         Label("Title", card, Top, new Vector2(0, -40), new Vector2(700, 110), "Paused", 80, HudColors.Gold);
         menu.marker = Backdrop("Marker", card, Middle, Vector2.Zero, EntrySize + new Vector2(24, 24), HudColors.Gold,
@@ -38,14 +38,19 @@ public static class PauseMenuLayout
 
         float y = FirstEntryY;
         menu.resumeBtn = Entry("Resume", card, ref y, "Resume", HudColors.Go);
-        menu.soundBtn = Entry("Sound", card, ref y, "Sound: On", HudColors.Ink);
-        menu.vibrationBtn = Entry("Vibration", card, ref y, "Vibration: On", HudColors.Ink);
-        menu.fullScreenBtn = Entry("FullScreen", card, ref y, "Full screen: Off", HudColors.Ink);
+        (menu.soundBtn, menu.soundTxt) = Setting("Sound", card, ref y);
+        (menu.volumeBtn, menu.volumeTxt) = Setting("Volume", card, ref y);
+        (menu.vibrationBtn, menu.vibrationTxt) = Setting("Vibration", card, ref y);
+        (menu.speedBtn, menu.speedTxt) = Setting("GameSpeed", card, ref y);
+        (menu.shakeBtn, menu.shakeTxt) = Setting("CameraShake", card, ref y);
+        (menu.stripesBtn, menu.stripesTxt) = Setting("HealthStripes", card, ref y);
+        (menu.textSizeBtn, menu.textSizeTxt) = Setting("TextSize", card, ref y);
+        (menu.fullScreenBtn, menu.fullScreenTxt) = Setting("FullScreen", card, ref y);
         menu.quitBtn = Entry("Quit", card, ref y, "Save and quit", HudColors.Retry);
-        menu.soundTxt = Caption(menu.soundBtn);
-        menu.vibrationTxt = Caption(menu.vibrationBtn);
-        menu.fullScreenTxt = Caption(menu.fullScreenBtn);
-        Label("Keys", card, Bottom, new Vector2(0, 56), new Vector2(700, 50), "\u2191 \u2193 choose   Enter press   Esc resume", 34, HudColors.Text);
+        // Well inside the card's rounded edge, below the last entry.
+        var keys = Label("Keys", card, Bottom, new Vector2(0, 70), new Vector2(680, 44), PauseMenu.KeysHint, 28, HudColors.Text);
+        keys.enableWordWrapping = false;
+        DeviceHint.On(keys, PauseMenu.KeysHint, PauseMenu.ControllerHint);
 
         menu.panel = panel;
         panel.SetActive(false);
@@ -53,9 +58,16 @@ public static class PauseMenuLayout
 
     private static Button Entry(string name, Transform card, ref float y, string caption, Color color)
     {
-        var button = Button(name, card, Middle, new Vector2(0, y), EntrySize, color, Panel(EntrySize), caption, 54);
+        var button = Button(name, card, Middle, new Vector2(0, y), EntrySize, color, Panel(EntrySize), caption, EntryFontSize);
         y -= EntryGap;
         return button;
+    }
+
+    // A setting's entry; its caption is written by the menu when it opens.
+    private static (Button, Label) Setting(string name, Transform card, ref float y)
+    {
+        var button = Entry(name, card, ref y, "", HudColors.Ink);
+        return (button, Caption(button));
     }
 
     private static Label Caption(Button button) => button.transform.GetChild(0).sceneObject.GetComponent<Label>()!;

@@ -19,6 +19,8 @@ public sealed class Logger : IDisposable
     private readonly Lock _writing = new();
     private StreamWriter? _file;
     private string? _filePath;
+    private int _missed;
+    private bool _failureSaid;
 
     /// <summary>Writes to standard error as well (off in tests, which read <see cref="Entries"/>).</summary>
     public bool ToStandardError { get; set; } = true;
@@ -39,21 +41,22 @@ public sealed class Logger : IDisposable
     /// </summary>
     public event Action<LogLevel, string>? Written;
 
-    /// <summary>Also appends every message to <paramref name="path"/>; a file that cannot be opened or written is reported once.</summary>
+    /// <summary>
+    /// Also appends every message to <paramref name="path"/>; a file that cannot be opened or written is reported once,
+    /// and tried again with each later message, so that the log comes back once the disk has room again.
+    /// </summary>
     public void AddFile(string path)
     {
+        _filePath = path;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            // Unbuffered, so that once a write has failed (a full disk) nothing is left that closing would write again.
-            _stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            _file = new StreamWriter(_stream) { AutoFlush = true };
-            _filePath = path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Write(LogLevel.Warning, $"Cannot write the log file {path}: {e.Message}");
+            // Opening the file below says why.
         }
+        if (!TryOpen(out string? why)) Write(LogLevel.Warning, $"Cannot write the log file {path}: {why}");
     }
 
     /// <summary>Writes an ordinary message.</summary>
@@ -65,7 +68,7 @@ public sealed class Logger : IDisposable
 
     /// <summary>
     /// Counts the message, keeps it if asked, and writes it to standard error and the log file (with a time stamp); a
-    /// log file that fails is dropped and the game goes on.
+    /// log file that fails is left until a later message, and the game goes on.
     /// </summary>
     public void Write(LogLevel level, string message)
     {
@@ -82,25 +85,61 @@ public sealed class Logger : IDisposable
                 _ => message,
             };
             if (ToStandardError) Console.Error.WriteLine(line);
-            if (_file != null)
-            {
-                try
-                {
-                    _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
-                }
-                catch (IOException e)
-                {
-                    // Standard error only: the game runs on without its log file.
-                    CloseFile();
-                    Console.Error.WriteLine($"Warning: The log file {_filePath} cannot be written, so the log goes on without it: {e.Message}");
-                }
-            }
+            WriteToFile(line);
             Written?.Invoke(level, message);
         }
     }
 
-    /// <summary>Closes the log file; later messages still reach standard error.</summary>
-    public void Dispose() => CloseFile();
+    // A file that failed is opened again for the next message: the failure may have been a disk that was full.
+    private void WriteToFile(string line)
+    {
+        if (_filePath == null) return;
+        if (_file == null && !TryOpen(out _))
+        {
+            _missed++;
+            return;
+        }
+        try
+        {
+            if (_missed > 0) _file!.WriteLine($"{Stamp()} Warning: The log file could not be written for a while; {_missed} message(s) before this one are missing.");
+            _file!.WriteLine($"{Stamp()} {line}");
+            (_missed, _failureSaid) = (0, false);
+        }
+        catch (IOException e)
+        {
+            // Standard error only: the game runs on without its log file until it can be written again.
+            CloseFile();
+            _missed++;
+            if (!_failureSaid) Console.Error.WriteLine($"Warning: The log file {_filePath} cannot be written, so the log goes on without it for now: {e.Message}");
+            _failureSaid = true;
+        }
+    }
+
+    private static string Stamp() => $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff}";
+
+    private bool TryOpen(out string? why)
+    {
+        try
+        {
+            // Unbuffered, so that once a write has failed (a full disk) nothing is left that closing would write again.
+            _stream = RegularFile.OpenAppend(_filePath!);
+            _file = new StreamWriter(_stream) { AutoFlush = true };
+            why = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            why = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>Closes the log file for good; later messages still reach standard error.</summary>
+    public void Dispose()
+    {
+        CloseFile();
+        _filePath = null;
+    }
 
     // Closes the stream under the writer: the writer would try again to write what failed, and throw.
     private void CloseFile()

@@ -3,9 +3,15 @@ using System.Diagnostics;
 namespace Platform;
 
 /// <summary>Start-up time, frame count, frame rate, CPU time per frame and peak memory of a run, printed by --stats.</summary>
+/// <remarks>
+/// The frame times are counted in a histogram of fixed size rather than kept one by one: a simulation of thousands of
+/// battles runs millions of frames, and a list of them grew by a hundred megabytes.
+/// </remarks>
 public sealed class FrameStats
 {
-    private readonly List<double> _frameCpuMs = new();
+    // Microseconds up to 100 ms, then milliseconds up to 100 s; longer frames count in the last bucket.
+    private const int FineBuckets = 100_000, CoarseBuckets = 100_000;
+    private readonly int[] _histogram = new int[FineBuckets + CoarseBuckets];
     private readonly Stopwatch _run = new();
     private readonly Stopwatch _frame = new();
 
@@ -13,7 +19,7 @@ public sealed class FrameStats
     public double StartupMs { get; private set; } = -1;
 
     /// <summary>Frames ended so far.</summary>
-    public int Frames => _frameCpuMs.Count;
+    public int Frames { get; private set; }
 
     /// <summary>
     /// Starts timing a frame's CPU work; the first call starts the run's clock for <see cref="Fps"/>.
@@ -27,12 +33,14 @@ public sealed class FrameStats
     /// <summary>Ends the CPU part of a frame (before waiting for vsync).</summary>
     public void EndFrame()
     {
-        _frameCpuMs.Add(_frame.Elapsed.TotalMilliseconds);
+        LastFrameCpuMs = _frame.Elapsed.TotalMilliseconds;
+        _histogram[Bucket(LastFrameCpuMs)]++;
+        Frames++;
         if (StartupMs < 0) StartupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
     }
 
     /// <summary>CPU milliseconds of the last frame ended.</summary>
-    public double LastFrameCpuMs => _frameCpuMs.Count > 0 ? _frameCpuMs[^1] : 0;
+    public double LastFrameCpuMs { get; private set; }
 
     /// <summary>Frames ended per second of the run since its first frame began.</summary>
     public double Fps => _run.Elapsed.TotalSeconds > 0 ? Frames / _run.Elapsed.TotalSeconds : 0;
@@ -41,14 +49,24 @@ public sealed class FrameStats
     /// The CPU time per frame, in milliseconds, that <paramref name="p"/> per cent of the frames stayed at or below (0
     /// before any frame).
     /// </summary>
+    /// <remarks>Exact to the microsecond below 100 ms and to the millisecond above: the bucket's upper edge.</remarks>
     public double Percentile(double p)
     {
-        if (_frameCpuMs.Count == 0) return 0;
-        var sorted = _frameCpuMs.ToArray();
-        Array.Sort(sorted);
-        int i = (int)Math.Ceiling(p / 100.0 * sorted.Length) - 1;
-        return sorted[Math.Clamp(i, 0, sorted.Length - 1)];
+        if (Frames == 0) return 0;
+        long rank = Math.Clamp((long)Math.Ceiling(p / 100.0 * Frames), 1, Frames);
+        long seen = 0;
+        int i = 0;
+        while ((seen += _histogram[i]) < rank) i++;
+        return UpperEdgeMs(i);
     }
+
+    private static int Bucket(double ms) => ms < FineBuckets / 1000.0
+        ? (int)(ms * 1000)
+        : FineBuckets + Math.Min(CoarseBuckets - 1, (int)ms - FineBuckets / 1000);
+
+    private static double UpperEdgeMs(int bucket) => bucket < FineBuckets
+        ? (bucket + 1) / 1000.0
+        : bucket - FineBuckets + FineBuckets / 1000 + 1;
 
     /// <summary>The figures as "key: value" lines.</summary>
     public string Report()

@@ -9,13 +9,15 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>
     /// A host around a new world on <paramref name="scenes"/>, seeded with <paramref name="seed"/>; without a store or
     /// log it keeps preferences in memory and the log's messages for the caller (not on standard error). No scene is
-    /// loaded yet.
+    /// loaded yet. <paramref name="listSounds"/> keeps the lists of sounds played and stopped, which tests read and a
+    /// long run has no use for.
     /// </summary>
-    public HeadlessHost(SceneBuildList scenes, int seed, IPreferenceStore? prefs = null, Logger? log = null, float frameSeconds = 1f / 60f)
+    public HeadlessHost(SceneBuildList scenes, int seed, IPreferenceStore? prefs = null, Logger? log = null, float frameSeconds = 1f / 60f,
+        bool listSounds = true)
     {
         FrameSeconds = frameSeconds;
         // The clock is asked only once the world exists.
-        Audio = new RecordingAudio(() => World?.Time.unscaledTimeAsDouble ?? 0);
+        Audio = new RecordingAudio(() => World?.Time.unscaledTimeAsDouble ?? 0, listSounds);
         World = new World(new WorldServices
         {
             Log = log ?? new Logger { ToStandardError = false, Keep = true },

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -41,27 +42,46 @@ public static class ReplayFiles
             writer.WriteRawValue(body, skipInputValidation: true);
             writer.WriteEndObject();
         }
-        // Written aside and moved into place, so that a crash never leaves half a file under the real name.
-        string temp = path + ".tmp";
-        using (var file = File.Create(temp))
-        using (var zip = new GZipStream(file, CompressionLevel.SmallestSize))
-            zip.Write(buffer.ToArray());
-        File.Move(temp, path, overwrite: true);
+        using var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
+            zip.Write(buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+        DurableFile.Write(path, packed.GetBuffer().AsSpan(0, (int)packed.Length));
     }
 
+    /// <summary>Most bytes a replay may unpack to: a recording of <see cref="ReplayCheck.MaxFrames"/> frames stays well below.</summary>
+    public const int MaxUnpackedBytes = 64 << 20;
+
     /// <summary>
-    /// Reads a replay written by <see cref="Save"/> by this same <paramref name="version"/> of the game.
+    /// Reads a replay written by <see cref="Save"/> by this same <paramref name="version"/> of the game, and checks that
+    /// it can be played in a game of <paramref name="scenes"/>.
     /// </summary>
-    /// <exception cref="ReplayFileException">The file cannot be read, is damaged, or was made by another version.</exception>
-    public static Replay Load(string path, string version)
+    /// <exception cref="ReplayFileException">
+    /// The file cannot be read, is damaged, was made by another version, or holds what no recording holds.
+    /// </exception>
+    public static Replay Load(string path, string version, SceneBuildList scenes)
     {
-        string text;
+        var replay = Parse(path, Unpack(path), version);
+        if (ReplayCheck.Problem(replay, scenes) is { } problem) throw Damaged(path, problem);
+        return replay;
+    }
+
+    private static string Unpack(string path)
+    {
         try
         {
-            using var file = File.OpenRead(path);
-            using var zip = new GZipStream(file, CompressionMode.Decompress);
-            using var reader = new StreamReader(zip, new UTF8Encoding(false, throwOnInvalidBytes: true));
-            text = reader.ReadToEnd();
+            var packed = new FileInfo(path).Length <= MaxUnpackedBytes ? File.ReadAllBytes(path) : throw Damaged(path, "it is far larger than a replay");
+            using var zip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
+            // Read in bounded steps, so that a file that unpacks to gigabytes is refused before it fills the memory.
+            using var text = new MemoryStream();
+            var chunk = new byte[81920];
+            for (int n; (n = zip.Read(chunk)) > 0;)
+            {
+                if (text.Length + n > MaxUnpackedBytes) throw Damaged(path, $"it unpacks to more than {MaxUnpackedBytes >> 20} MB");
+                text.Write(chunk, 0, n);
+            }
+            var bytes = text.GetBuffer().AsSpan(0, (int)text.Length);
+            if (!EndsWithItsTrailer(packed, bytes)) throw Damaged(path, "it does not end where its packed recording ends");
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
         }
         catch (Exception e) when (e is InvalidDataException or DecoderFallbackException)
         {
@@ -71,6 +91,17 @@ public static class ReplayFiles
         {
             throw new ReplayFileException($"Cannot read the replay {path}: {e.Message}");
         }
+    }
+
+    // A gzip file ends with the CRC-32 and the length of what it packs: bytes after the packed body would be read past
+    // without a word, and the file's last eight bytes would then be those bytes.
+    private static bool EndsWithItsTrailer(byte[] packed, ReadOnlySpan<byte> unpacked) =>
+        packed.Length >= 8
+        && BinaryPrimitives.ReadUInt32LittleEndian(packed.AsSpan(packed.Length - 8)) == Crc32.Of(unpacked)
+        && BinaryPrimitives.ReadUInt32LittleEndian(packed.AsSpan(packed.Length - 4)) == (uint)unpacked.Length;
+
+    private static Replay Parse(string path, string text, string version)
+    {
         try
         {
             using var doc = JsonDocument.Parse(text);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Platform;
 
 /// <summary>
@@ -57,7 +59,7 @@ public sealed class ReplayRecorder
             Directory.CreateDirectory(_folder);
             string path = FreeName(replay.Scene);
             ReplayFiles.Save(path, replay, _version);
-            DropOldest();
+            DropOldest(path);
             return path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -67,18 +69,37 @@ public sealed class ReplayRecorder
         }
     }
 
+    private const string TimeFormat = "yyyy-MM-dd_HH-mm-ss";
+
     private string FreeName(string scene)
     {
-        string stem = Path.Combine(_folder, $"{_now():yyyy-MM-dd_HH-mm-ss}_{scene}");
+        string stem = Path.Combine(_folder, $"{_now().ToString(TimeFormat, CultureInfo.InvariantCulture)}_{scene}");
         string path = stem + ReplayFiles.Extension;
         for (int i = 2; File.Exists(path); i++) path = $"{stem}_{i}{ReplayFiles.Extension}";
         return path;
     }
 
-    private void DropOldest()
+    // Newest by the time in their names, which the game wrote: a file's modification time can be anything (copied,
+    // touched, from a clock that was wrong), and the replay just written is kept whatever the others say.
+    private void DropOldest(string written)
     {
-        var files = new DirectoryInfo(_folder).GetFiles("*" + ReplayFiles.Extension)
-            .OrderByDescending(f => f.LastWriteTimeUtc).ThenByDescending(f => f.Name, StringComparer.Ordinal).ToList();
-        foreach (var old in files.Skip(KeptFiles)) old.Delete();
+        var older = new DirectoryInfo(_folder).GetFiles("*" + ReplayFiles.Extension)
+            .Where(f => f.FullName != Path.GetFullPath(written))
+            .OrderByDescending(f => WrittenAt(f.Name)).ThenByDescending(f => Counter(f.Name)).ToList();
+        foreach (var old in older.Skip(KeptFiles - 1)) old.Delete();
+    }
+
+    private static DateTime WrittenAt(string name) =>
+        name.Length >= TimeFormat.Length
+        && DateTime.TryParseExact(name[..TimeFormat.Length], TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var at)
+            ? at
+            : DateTime.MinValue;
+
+    // The second and later replay of one second and scene end in _2, _3, ...
+    private static int Counter(string name)
+    {
+        string stem = Path.GetFileNameWithoutExtension(name);
+        int mark = stem.LastIndexOf('_');
+        return mark > TimeFormat.Length && int.TryParse(stem.AsSpan(mark + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 1;
     }
 }

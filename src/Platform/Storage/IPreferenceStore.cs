@@ -30,4 +30,10 @@ public interface IPreferenceStore
 
     /// <summary>Writes every value to disk; a failure is logged and the old file kept.</summary>
     void Save();
+
+    /// <summary>
+    /// Why progress cannot be saved now, in a few plain words for the player (the log has the details); null while
+    /// saving works. Set when the store finds it cannot write, cleared by the next save that works.
+    /// </summary>
+    string? SaveProblem { get; }
 }

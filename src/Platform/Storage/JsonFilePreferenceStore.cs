@@ -20,6 +20,9 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     // Set when saving would write over a file that could not be read or set aside: the player's progress may be in it.
     private string? _saveBlockedBecause;
 
+    /// <inheritdoc/>
+    public string? SaveProblem { get; private set; }
+
     /// <param name="folder">The data folder; it must exist for saves to succeed.</param>
     /// <param name="log">Receives warnings about damaged files and errors about failed saves.</param>
     /// <param name="utcNow">Clock for the names of set-aside files (the system's UTC time by default).</param>
@@ -35,6 +38,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
         _files = files;
         Load();
+        if (_saveBlockedBecause == null) ProbeWriting();
     }
 
     /// <summary>The data folder the files live in.</summary>
@@ -73,7 +77,12 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     /// <summary>Writes the values if they changed since the last load or save; never throws, a failure is logged.</summary>
     public void Save()
     {
-        if (!_dirty) return;
+        if (!_dirty)
+        {
+            // Nothing to write, but the player is told as soon as the folder takes files again.
+            if (SaveProblem != null && _saveBlockedBecause == null) ProbeWriting();
+            return;
+        }
         if (_saveBlockedBecause != null)
         {
             _log.Error($"Preferences not saved: {_saveBlockedBecause}");
@@ -87,27 +96,43 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
             if (File.Exists(MainPath)) File.Replace(TempPath, MainPath, BackupPath);
             else File.Move(TempPath, MainPath);
             _dirty = false;
+            SaveProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             _log.Error($"Preferences not saved to {MainPath}: {e.Message}");
-            TryDelete(TempPath);
+            DurableFile.TryDelete(TempPath);
+            if (e is not ArgumentException) SaveProblem = Plainly(e);
         }
     }
 
-    private static void TryDelete(string path)
+    // A folder that takes no files is found at the start, before the player has played a level for nothing.
+    private void ProbeWriting()
     {
         try
         {
-            File.Delete(path);
+            _files.WriteDurably(TempPath, []);
+            File.Delete(TempPath);
+            SaveProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Nothing more can be done; the temp file is never read.
+            if (SaveProblem == null) _log.Warning($"The data folder {Folder} cannot be written, so progress will not be saved: {e.Message}");
+            DurableFile.TryDelete(TempPath);
+            SaveProblem = Plainly(e);
         }
     }
 
+    // The system's words without the file's path, which the log has and the screen has no room for.
+    private string Plainly(Exception e) => e is UnauthorizedAccessException
+        ? "the data folder is read-only"
+        : e.Message.Replace($" : '{TempPath}'", "", StringComparison.Ordinal).Replace($" : '{MainPath}'", "", StringComparison.Ordinal)
+            .Replace(Folder, "the data folder", StringComparison.Ordinal).TrimEnd('.');
+
     private enum FileState { Missing, Loaded, Damaged, Unreadable }
+
+    // Why the last file found unreadable could not be read.
+    private string? _unreadableBecause;
 
     private void Load()
     {
@@ -115,7 +140,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         if (main == FileState.Loaded) return;
         if (main == FileState.Unreadable)
         {
-            BlockSaves(MainPath);
+            BlockSaves(MainPath, _unreadableBecause!);
             return;
         }
         string? mainAside = main == FileState.Damaged ? SetAside(MainPath) : null;
@@ -132,7 +157,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         if (backup == FileState.Unreadable)
         {
             // The second save would turn the main file into the backup, over this one.
-            BlockSaves(BackupPath);
+            BlockSaves(BackupPath, _unreadableBecause!);
             return;
         }
         string? backupAside = backup == FileState.Damaged ? SetAside(BackupPath) : null;
@@ -140,9 +165,10 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
             _log.Warning($"No readable preferences: {Describe(mainAside, MainPath)} and {Describe(backupAside, BackupPath)}; the game starts from the defaults.");
     }
 
-    private void BlockSaves(string path)
+    private void BlockSaves(string path, string why)
     {
         _saveBlockedBecause = $"{path} could not be read and would be written over.";
+        SaveProblem = $"{Path.GetFileName(path)} cannot be read ({why})";
         _log.Warning($"{path} is left as it is; the game runs on the defaults and saves nothing this time.");
     }
 
@@ -152,7 +178,8 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     /// <summary>Loads the values of one file; a file that was read but does not parse is damaged, one that cannot be read is not.</summary>
     private FileState TryLoad(string path)
     {
-        if (!File.Exists(path)) return FileState.Missing;
+        // A folder under the file's name is not a missing file: saving would fail on it.
+        if (!File.Exists(path) && !Directory.Exists(path)) return FileState.Missing;
         byte[]? data;
         string? problem = null;
         try
@@ -162,6 +189,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Warning($"Cannot read {path}: {e.Message}");
+            _unreadableBecause = e.Message;
             return FileState.Unreadable;
         }
         var contents = data == null ? null : PreferenceJson.Parse(data, out problem);
@@ -194,6 +222,7 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
                 if (File.Exists(target)) continue;
                 _log.Warning($"Cannot set aside the damaged file {path}: {e.Message}");
                 _saveBlockedBecause = $"the damaged file {path} could not be set aside and would be written over.";
+                SaveProblem = $"the damaged {Path.GetFileName(path)} cannot be set aside";
                 return path;
             }
         }

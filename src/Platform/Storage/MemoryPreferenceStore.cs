@@ -26,4 +26,6 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void DeleteKey(string key) => _values.Remove(key);
     /// <summary>Counts the save; nothing is written.</summary>
     public void Save() => SaveCount++;
+    /// <summary>Always null: memory never fails to take the values.</summary>
+    public string? SaveProblem => null;
 }

@@ -6,11 +6,11 @@ internal class PreferenceFiles
     public static readonly PreferenceFiles System = new();
 
     /// <summary>The file's bytes, or null when it is too large to be a preference file.</summary>
-    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="IOException">The file cannot be read, or is not a regular file.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public virtual byte[]? Read(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var file = RegularFile.OpenRead(path);
         if (file.Length > PreferenceJson.MaxFileBytes) return null;
         var data = new byte[file.Length];
         file.ReadExactly(data);
@@ -18,10 +18,5 @@ internal class PreferenceFiles
     }
 
     /// <summary>Writes a whole file and flushes it to disk; throws when either fails.</summary>
-    public virtual void WriteDurably(string path, byte[] bytes)
-    {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
+    public virtual void WriteDurably(string path, byte[] bytes) => DurableFile.WriteFlushed(path, bytes);
 }

@@ -13,13 +13,21 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null, string? workingDirectory = null)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(DefaultSignals.Available ? DefaultSignals.Env : dotnet)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = workingDirectory ?? "",
         };
+        // A test run started with signals ignored (nohup, a background job) would pass that on to the game, which
+        // keeps what it was given: the game is started as from a terminal, with the quit signals' default handling.
+        if (DefaultSignals.Available)
+        {
+            start.ArgumentList.Add(DefaultSignals.Option);
+            start.ArgumentList.Add(dotnet);
+        }
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "StickBattle.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         environment?.Invoke(start.Environment);

@@ -38,6 +38,27 @@ public class WeaponNamesTests
     }
 
     [Fact]
+    public void The_award_order_is_the_fourteen_names_in_their_fixed_order() =>
+        Assert.Equal(
+        [
+            "Bomb", "Kick", "Flame Thrower", "Piano", "Assult Rifle", "Flying Kiss", "Eagle",
+            "Nuclear", "Teddy Bear", "Knife", "Rocket Launcher", "Giant", "Car", "Road Roller",
+        ], WeaponNames.AwardOrder);
+
+    public static TheoryData<string, Func<WeaponType, bool>, WeaponType[]> Groups() => new()
+    {
+        { "made ready at once", WeaponNames.IsReadyAtOnce, [WeaponType.Car, WeaponType.Giant, WeaponType.Eagle, WeaponType.RoadRoller] },
+        { "no turn change afterwards", WeaponNames.EndsWithoutTurnChange, [WeaponType.Car, WeaponType.Nuclear, WeaponType.Giant, WeaponType.Eagle, WeaponType.RoadRoller] },
+        { "thrown along the arc", WeaponNames.IsThrown, [WeaponType.Knife, WeaponType.Bomb, WeaponType.TeddyBear] },
+        { "guns", WeaponNames.IsGun, [WeaponType.AssultRifle, WeaponType.FlameThrower, WeaponType.RocketLauncer] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void Each_weapon_group_holds_exactly_its_members(string group, Func<WeaponType, bool> holds, WeaponType[] members) =>
+        Assert.True(Enum.GetValues<WeaponType>().Where(holds).SequenceEqual(members.Order()), $"{group}: {string.Join(", ", Enum.GetValues<WeaponType>().Where(holds))}");
+
+    [Fact]
     public void A_weapon_copied_out_of_a_list_is_a_separate_value()
     {
         var catalogue = new Weapons { totalWeapons = { new Weapon { weaponName = "Bomb", damageRate = 20, weaponType = WeaponType.Bomb } } };

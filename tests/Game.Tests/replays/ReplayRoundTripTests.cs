@@ -66,7 +66,7 @@ public sealed class ReplayRoundTripTests : IDisposable
     private static (HeadlessHost host, List<string> timeline) PlayBack(string file, int framesAtOnce)
     {
         GameStatics.ResetForNewRun();
-        var replay = ReplayFiles.Load(file, "test");
+        var replay = ReplayFiles.Load(file, "test", Scenes());
         var again = new HeadlessHost(Scenes(), 1234, replay.StartValues());
         using var scope = again.World.Enter();
         var player = new ReplayPlayer(replay);
@@ -167,7 +167,7 @@ public sealed class ReplayRoundTripTests : IDisposable
         for (int battle = 0; battle < 2; battle++)
         {
             GameStatics.ResetForNewRun();
-            var replay = ReplayFiles.Load(files[battle], "test");
+            var replay = ReplayFiles.Load(files[battle], "test", Scenes());
             using var again = new HeadlessHost(Scenes(), 99, replay.StartValues());
             using var replayScope = again.World.Enter();
             var player = new ReplayPlayer(replay);

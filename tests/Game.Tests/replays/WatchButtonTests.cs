@@ -10,11 +10,12 @@ public sealed class WatchButtonTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    private static SceneBuildList Scenes() => new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build).Add("Last", _ => { });
+
     private SceneTester Battle(bool recording)
     {
         GameStatics.ResetForNewRun();
-        var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build).Add("Last", _ => { });
-        var t = new SceneTester(scenes, "Start");
+        var t = new SceneTester(Scenes(), "Start");
         if (recording) _ = new ReplayRecorder(t.World, _folder, "test", new BattleReplayState());
         t.World.Scenes.LoadNow("Level");
         t.Step(30);
@@ -44,7 +45,7 @@ public sealed class WatchButtonTests : IDisposable
         t.PressButton(watch.watchBtn);
         Assert.Equal(file, t.World.Replays.TakeWatchRequest());
         // The screen was shown between frames: the recording holds the thirty before it.
-        Assert.Equal(30, ReplayFiles.Load(file, "test").FrameCount);
+        Assert.Equal(30, ReplayFiles.Load(file, "test", Scenes()).FrameCount);
     }
 
     [Fact]

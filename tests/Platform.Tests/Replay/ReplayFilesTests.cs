@@ -51,7 +51,7 @@ public sealed class ReplayFilesTests : IDisposable
         world.SetPaused("window focus", true);
         host.Step(2);
 
-        var replay = ReplayFiles.Load(recorder.Finish()!, "1.2.3");
+        var replay = ReplayFiles.Load(recorder.Finish()!, "1.2.3", Scenes());
 
         Assert.Equal(("Battle", 4, 7, "Off"), (replay.Scene, replay.FrameCount, replay.Ints["LevelNumber"], replay.Texts["SoundState"]));
         Assert.Equal(5, replay.Clock.frameCount);
@@ -108,7 +108,7 @@ public sealed class ReplayFilesTests : IDisposable
         byte[] bytes = File.ReadAllBytes(path);
         File.WriteAllBytes(path, damage == "cut short" ? bytes[..(bytes.Length / 2)] : System.Text.Encoding.UTF8.GetBytes(Read(path)));
 
-        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.3"));
+        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.3", Scenes()));
         Assert.Contains("is damaged and cannot be played", e.Message, StringComparison.Ordinal);
     }
 
@@ -119,7 +119,7 @@ public sealed class ReplayFilesTests : IDisposable
         string path = Recorded();
         Write(path, spoil(Read(path)));
 
-        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.3"));
+        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.3", Scenes()));
         Assert.True(e.Message.Contains("is damaged and cannot be played", StringComparison.Ordinal) && e.Message.Contains(path, StringComparison.Ordinal), $"{damage}: {e.Message}");
     }
 
@@ -128,33 +128,35 @@ public sealed class ReplayFilesTests : IDisposable
     {
         string path = Recorded();
 
-        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.4"));
+        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(path, "1.2.4", Scenes()));
         Assert.Contains("recorded by version 1.2.3 of the game; this is version 1.2.4", e.Message, StringComparison.Ordinal);
     }
 
     [Fact]
     public void A_missing_file_is_refused_as_unreadable()
     {
-        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(Path.Combine(_dir.Path, "none.replay"), "1.2.3"));
+        var e = Assert.Throws<ReplayFileException>(() => ReplayFiles.Load(Path.Combine(_dir.Path, "none.replay"), "1.2.3", Scenes()));
         Assert.StartsWith("Cannot read the replay", e.Message, StringComparison.Ordinal);
     }
 
     [Fact]
-    public void The_folder_keeps_the_latest_twenty_replays_and_nothing_is_written_without_a_battle()
+    public void The_folder_keeps_the_latest_twenty_replays_by_the_time_they_were_written_and_nothing_without_a_battle()
     {
         var (host, recorder) = Recording();
         Assert.Null(new ReplayDesk().FinishBattle());
         var written = new List<string>();
         for (int i = 0; i < ReplayRecorder.KeptFiles + 3; i++)
         {
-            _now = _now.AddMinutes(1);
+            // Two battles in one second, and file times that run backwards, into the future (a clock that was wrong).
+            if (i != 5) _now = _now.AddMinutes(1);
             host.World.Scenes.LoadNow("Battle");
             host.Step();
             written.Add(recorder.Finish()!);
-            File.SetLastWriteTimeUtc(written[^1], _now.ToUniversalTime());
+            File.SetLastWriteTimeUtc(written[^1], new DateTime(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddHours(-i));
         }
         Assert.Null(recorder.Finish());
 
+        Assert.EndsWith("_2.replay", written[5], StringComparison.Ordinal);
         Assert.Equal(written.Skip(3).Order(StringComparer.Ordinal), Directory.GetFiles(_dir.Path).Order(StringComparer.Ordinal));
     }
 }

@@ -119,4 +119,26 @@ public sealed class DamagedPreferenceFilesTests : IDisposable
         store.Save();
         Assert.Equal(5, Open().GetInt("LevelNumber"));
     }
+
+    [SkippableTheory]
+    [InlineData("prefs.json", "FIFO", "it is not a regular file")]
+    [InlineData("prefs.json", "folder", "it is a folder, not a file")]
+    [InlineData("prefs.json.bak", "FIFO", "it is not a regular file")]
+    public void Something_else_than_a_regular_file_under_a_preference_files_name_is_unreadable_at_once_and_kept(string name, string kind, string said)
+    {
+        Skip.If(kind == "FIFO" && !OperatingSystem.IsLinux(), "FIFOs are made with mkfifo.");
+        if (kind == "FIFO") Fifo.Make(_dir.File(name));
+        else Directory.CreateDirectory(_dir.File(name));
+
+        JsonFilePreferenceStore? store = null;
+        Fifo.WithinFailSafe(() => store = Open());
+        store!.SetInt("LevelNumber", 2);
+        store.Save();
+
+        Assert.Contains(Messages(LogLevel.Warning), m => m == $"Cannot read {_dir.File(name)}: {said}");
+        Assert.Equal($"{name} cannot be read ({said})", store.SaveProblem);
+        Assert.Equal(kind == "folder", Directory.Exists(_dir.File(name)));
+        Assert.Equal(kind == "FIFO", File.Exists(_dir.File(name)));
+        Assert.Single(Messages(LogLevel.Error), m => m.Contains("not saved"));
+    }
 }

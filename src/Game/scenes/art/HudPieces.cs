@@ -89,6 +89,18 @@ internal static class HudPieces
         return c.ToTexture($"Health fill {width}x{height}");
     }
 
+    /// <summary>Dark diagonal stripes over a health bar's fill, inside its rounded shape: the mark of low health.</summary>
+    public static Texture HealthStripes(int width, int height)
+    {
+        using var c = new PixelCanvas(width, height);
+        c.SetClip(Shapes.RoundedRect(0, 0, width, height, height / 2f));
+        float pitch = height * 0.6f;
+        for (float x = -height; x < width + height; x += pitch)
+            c.Fill(Shapes.Polygon(x, 0, x + pitch * 0.45f, 0, x + pitch * 0.45f + height, height, x + height, height), new Color(0, 0, 0, 0.45f));
+        c.ClearClip();
+        return c.ToTexture($"Health stripes {width}x{height}");
+    }
+
     /// <summary>The tutorial's hand: a fist with the index finger pointing up, its tip at the top middle.</summary>
     public static void PointingHand(IconPen pen)
     {

@@ -55,6 +55,8 @@ public static class BattleHudLayout
         var cue = Backdrop("TurnCue", root, Top, new Vector2(0, -BandHeight - 12), cueSize, HudColors.Band, Panel(cueSize));
         var turn = Label("TurnTxt", cue.transform, Middle, Vector2.Zero, cueSize, TurnCue.YourTurn, 50, HudColors.Gold);
 
+        root.sceneObject.AddComponent<HudTextSize>().labels = [playerHealth, enemyHealth, xp, weapon, turn];
+
         return new HudWidgets(root.sceneObject, playerBar, enemyBar, playerHealth, enemyHealth, playerName, enemyName, xp, weapon, vs, xpImg, turn,
             card.sceneObject, cardIcon);
     }
@@ -75,6 +77,15 @@ public static class BattleHudLayout
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillOrigin = origin;
+        var stripes = Backdrop(side + "HealthStripes", fill.transform, Middle, Vector2.Zero, inner, Color.White,
+            Art(UiArt.HealthStripes((int)inner.X, (int)inner.Y)));
+        stripes.type = ImageType.Filled;
+        stripes.fillMethod = FillMethod.Horizontal;
+        stripes.fillOrigin = origin;
+        stripes.enabled = false;
+        var marking = fill.sceneObject.AddComponent<HealthBarStripes>();
+        marking.fill = fill;
+        marking.stripes = stripes;
         // White with a dark rim reads over every fill colour and over the dark empty track alike.
         var health = Label(side + "HealthTxt", track.transform, Middle, Vector2.Zero, BarSize, "100%", 40, HudColors.Text);
         health.outlineColor = HudColors.Ink;

@@ -34,7 +34,9 @@ public static class GiantActors
 
         var stomp = new SceneObject("Stomp", o.transform);
         stomp.transform.localPosition = new Vector3(across, 0.6f, 0);
-        Hitbox.Add(stomp, Vector3.Zero, new Vector3(1.8f, 1.2f, 3.2f));
+        // Short along the stride, so that the stamp lands when the foot is over the victim, not while it is still
+        // coming down behind the fence.
+        Hitbox.Add(stomp, Vector3.Zero, new Vector3(1.4f, 1.2f, 0.9f));
 
         float side = isPlayer ? 1 : -1;
         giant.dustEffect = StageEffects.Dust("Stomp dust", null, new Color(0.8f, 0.7f, 0.55f, 0.9f));

@@ -14,11 +14,12 @@ public static class GunEffects
     /// <summary>A short yellow flash out of a muzzle.</summary>
     public static ParticleEffect MuzzleFlash(string name, Transform parent, Vector3 along) => Make(name, parent, along, fx =>
     {
-        fx.burstCount = 16;
+        // Big and long enough to be seen in a frame or two at 30 frames a second.
+        fx.burstCount = 24;
         fx.duration = 0.05f;
-        fx.startLifetime = new MinMax(0.06f, 0.14f);
+        fx.startLifetime = new MinMax(0.1f, 0.2f);
         fx.startSpeed = new MinMax(2f, 5f);
-        fx.startSize = new MinMax(0.1f, 0.24f);
+        fx.startSize = new MinMax(0.18f, 0.36f);
         fx.coneAngle = 20;
         fx.colorOverLifetime = new ColorGradient(Flash, Fire with { a = 0 });
     });
@@ -41,10 +42,10 @@ public static class GunEffects
     public static ParticleEffect Tracer(string name, Transform parent) => Make(name, parent, Vector3.UnitY, fx =>
     {
         fx.loop = true;
-        fx.rateOverTime = 90;
-        fx.startLifetime = 0.12f;
+        fx.rateOverTime = 240;
+        fx.startLifetime = 0.15f;
         fx.startSpeed = 0f;
-        fx.startSize = new MinMax(0.06f, 0.09f);
+        fx.startSize = new MinMax(0.1f, 0.14f);
         fx.sizeOverLifetime = 0.3f;
         fx.colorOverLifetime = new ColorGradient(Flash, Fire with { a = 0 });
     });
@@ -53,13 +54,15 @@ public static class GunEffects
     public static ParticleEffect SmokeTrail(string name, Transform parent, Vector3 along) => Make(name, parent, along, fx =>
     {
         fx.loop = true;
-        fx.rateOverTime = 110;
-        fx.startLifetime = new MinMax(0.4f, 0.8f);
-        fx.startSpeed = new MinMax(0.3f, 1f);
-        fx.startSize = new MinMax(0.18f, 0.3f);
+        // Dense, big and opaque for a while, so that the fast rocket draws a solid plume, not a row of sparks; the
+        // puffs of one frame all start at one point, and blown back at different speeds they fill the gap to the next.
+        fx.rateOverTime = 260;
+        fx.startLifetime = new MinMax(0.5f, 0.9f);
+        fx.startSpeed = new MinMax(0.5f, 5f);
+        fx.startSize = new MinMax(0.32f, 0.46f);
         fx.sizeOverLifetime = 3f;
         fx.coneAngle = 15;
-        fx.colorOverLifetime = new ColorGradient(Fire, Smoke with { a = 0 });
+        fx.colorOverLifetime = new ColorGradient(new Color(0.9f, 0.72f, 0.52f, 0.95f), Smoke with { a = 0 }, holdUntil: 0.25f);
     });
 
     /// <summary>Fire and smoke blown out of the back of a rocket launcher.</summary>

@@ -7,7 +7,7 @@ namespace Game;
 /// <summary>
 /// Lays out the two result screens, each a card over the dimmed battle: the level-complete card with the XP earned,
 /// the total before and after and a button to the next level; the level-failed card with a crying face and a retry button.
-/// Both start hidden; the screen switcher shows one of them when the battle ends.
+/// Both start hidden; the screen switcher shows one of them when the battle ends, and the card comes in from below.
 /// </summary>
 public static class ResultScreenLayout
 {
@@ -66,8 +66,12 @@ public static class ResultScreenLayout
     private static Transform Card(string name, Transform parent, Vector2 size, out SceneObject root)
     {
         root = Fill(name, parent);
-        root.AddComponent<Image>().color = HudColors.Dim;
+        var dim = root.AddComponent<Image>();
+        dim.color = HudColors.Dim;
         root.SetActive(false);
-        return Image("Card", root.transform, Middle, new Vector2(0, 60), size, HudColors.Card, Panel(size)).transform;
+        var card = Image("Card", root.transform, Middle, new Vector2(0, 60), size, HudColors.Card, Panel(size)).transform;
+        var entrance = root.AddComponent<CardEntrance>();
+        (entrance.card, entrance.dim) = (RectTransform.Of(card.sceneObject), dim);
+        return card;
     }
 }

@@ -9,32 +9,68 @@ namespace Game;
 /// </summary>
 public static class StrikeEffects
 {
-    private static readonly Color Smoke = new(0.45f, 0.42f, 0.4f), Brown = new(0.4f, 0.25f, 0.13f), Light = new(0.85f, 0.72f, 0.55f);
+    private static readonly Color Brown = new(0.4f, 0.25f, 0.13f), Light = new(0.85f, 0.72f, 0.55f);
 
     /// <summary>
-    /// A nuclear blast: a huge fireball on the ground, a mushroom cap of fire high above it and a column of smoke
-    /// between them, all played together with the fireball.
+    /// A nuclear blast: a fireball of particles on the ground, a ring of dust thrown out along it and puffs of fire in the
+    /// mushroom's cap, all played together, and under them the solid flash, fireball, shock ring, column and cap that
+    /// <see cref="BlastShow"/> plays. All of it has cleared by the time the victim is thrown, 1.5 s after the blast.
     /// </summary>
     public static ParticleEffect NuclearBlast(string name, Transform? parent)
     {
-        var blast = StageEffects.Explosion(name, parent, 3f);
-        blast.burstCount = 160;
+        var blast = StageEffects.Explosion(name, parent, 2.5f);
+        blast.burstCount = 120;
         blast.shape = EmitShape.Hemisphere;
-        blast.startLifetime = new MinMax(0.9f, 1.6f);
-        var cap = StageEffects.Explosion("Mushroom", blast.transform, 2.5f);
+        blast.startLifetime = new MinMax(0.5f, 0.9f);
+        var cap = StageEffects.Explosion("Mushroom", blast.transform, 2f);
         cap.transform.localPosition = new Vector3(0, 6f, 0);
-        cap.burstCount = 120;
-        cap.startSpeed = new MinMax(1.5f, 4f);
-        cap.startLifetime = new MinMax(1.2f, 2f);
-        var column = StageEffects.Dust("Column", blast.transform, Smoke);
-        column.shape = EmitShape.Box;
-        column.boxSize = new Vector3(1.5f, 6f, 1.5f);
-        column.transform.localPosition = new Vector3(0, 3f, 0);
-        column.startLifetime = new MinMax(1.2f, 2f);
-        var dust = StageEffects.Dust("Shock Dust", blast.transform, Smoke);
-        dust.radius = 2.5f;
-        dust.startSpeed = new MinMax(4f, 8f);
+        cap.burstCount = 60;
+        cap.startSpeed = new MinMax(1f, 2.5f);
+        cap.startLifetime = new MinMax(0.8f, 1.2f);
+        var dust = StageEffects.Dust("Shock Dust", blast.transform, Light);
+        dust.burstCount = 60;
+        dust.shape = EmitShape.Cone;
+        dust.coneAngle = 88;
+        dust.radius = 1.5f;
+        dust.startSpeed = new MinMax(8f, 12f);
+        dust.startLifetime = new MinMax(0.6f, 1.1f);
+        var show = Show(blast, 1f);
+        show.stem = Part("Column", blast.transform, new MeshBuilder().Frustum(Vector3.Zero, new Vector3(0, 6f, 0), 0.9f, 0.55f, 10), unlit: false);
+        show.cap = Part("Cap", blast.transform, new MeshBuilder()
+            .Ellipsoid(Vector3.Zero, new Vector3(2.4f, 1.3f, 2.4f), 2)
+            .Ellipsoid(new Vector3(0, -0.7f, 0), new Vector3(1.7f, 0.6f, 1.7f), 1), unlit: false);
         return blast;
+    }
+
+    /// <summary>
+    /// The flash, fireball and shock ring of <see cref="BlastShow"/> under <paramref name="blast"/>, played with it,
+    /// <paramref name="size"/> times the nuclear blast's in the blast's own units.
+    /// </summary>
+    public static BlastShow Show(ParticleEffect blast, float size)
+    {
+        var show = blast.sceneObject.AddComponent<BlastShow>();
+        show.blast = blast;
+        show.size = size;
+        show.flash = Part("Flash", blast.transform, new MeshBuilder().Sphere(Vector3.Zero, 1f, 2), unlit: true);
+        show.fireball = Part("Fireball", blast.transform, new MeshBuilder().Sphere(Vector3.Zero, 1f, 2), unlit: true);
+        var ring = new MeshBuilder();
+        const int pieces = 36;
+        for (int i = 0; i < pieces; i++)
+        {
+            float a = i * MathF.Tau / pieces;
+            ring.Box(new Vector3(MathF.Cos(a), 0, MathF.Sin(a)), new Vector3(0.1f, 0.06f, MathF.Tau / pieces * 1.05f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -a));
+        }
+        show.ring = Part("Shock Ring", blast.transform, ring, unlit: true);
+        return show;
+    }
+
+    private static MeshRenderer Part(string name, Transform blast, MeshBuilder mesh, bool unlit)
+    {
+        var r = new SceneObject(name, blast).AddComponent<MeshRenderer>();
+        r.mesh = mesh.ToMesh(name);
+        r.material.unlit = unlit;
+        r.enabled = false;
+        return r;
     }
 
     /// <summary>Brown and white feathers bursting out and drifting down.</summary>

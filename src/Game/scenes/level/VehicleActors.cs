@@ -16,7 +16,7 @@ public static class VehicleActors
     /// <summary>How far ahead of the roller's origin, along its way, the victim stands when the drum reaches it.</summary>
     private const float FlattenedAhead = 4.2f;
 
-    private static readonly Color Red = new(0.9f, 0.1f, 0.08f), Blue = new(0.1f, 0.32f, 0.95f);
+    private static readonly Color Red = new(0.9f, 0.1f, 0.08f), Blue = new(0.1f, 0.32f, 0.95f), LandingDust = new(0.82f, 0.74f, 0.6f, 0.9f);
 
     private static readonly StickPose Seated = new()
     {
@@ -31,14 +31,23 @@ public static class VehicleActors
         lowerLegR = Deg(80),
     };
 
-    // Spread out flat on its back, arms and legs wide, as a road roller leaves it.
+    // Spread out flat on its back like a star, arms straight out and legs apart, so that its outline is the figure's.
     private static readonly StickPose Flattened = Lying with
     {
-        upperArmL = Deg(0, 0, -110),
-        upperArmR = Deg(0, 0, 110),
-        upperLegL = Deg(0, 0, -25),
-        upperLegR = Deg(0, 0, 25),
+        head = Deg(0),
+        upperArmL = Deg(0, 0, -80),
+        lowerArmL = Deg(0),
+        upperArmR = Deg(0, 0, 80),
+        lowerArmR = Deg(0),
+        upperLegL = Deg(0, 0, -22),
+        lowerLegL = Deg(0),
+        upperLegR = Deg(0, 0, 22),
+        lowerLegR = Deg(0),
     };
+
+    // Degrees the flattened figure's far side curls up off the road, so that from the low camera it shows its face
+    // rather than its edge.
+    private const float CurlUp = 35f;
 
     /// <summary>The car: facing the opponent at the player's side (the opponent's holder turns it round), tagged "Car", inactive.</summary>
     public static CarHandler Car(bool isPlayer)
@@ -56,6 +65,11 @@ public static class VehicleActors
         car.windEffect.transform.localPosition = new Vector3(0, 0.9f, 1.9f);
         car.wheels = wheels;
         foreach (var wheel in wheels) wheel.AddComponent<SpinTween>().turn = new Vector3(360, 0, 0);
+        var landing = o.AddComponent<CarLanding>();
+        landing.dust = StageEffects.Dust(isPlayer ? "Landing dust" : "Landing dust of the opponent", null, LandingDust);
+        landing.dust.radius = 1.4f;
+        landing.dust.burstCount = 50;
+        landing.sprung = [body.transform, o.transform.Find("Trim")!];
         car.redBodyTxt = Paint("Red paint", Red);
         car.blueBodyTxt = Paint("Blue paint", Blue);
         o.SetActive(false);
@@ -100,14 +114,25 @@ public static class VehicleActors
         StillPose.Apply(bottom, Flattened);
         bottom.transform.Find(StickFigureModel.Hips)!.localPosition = new Vector3(0, 0.2f, 0);
         bottom.transform.localPosition = new Vector3(FlattenedAhead, 0.03f - VehicleModels.RollerHeight, 0);
-        bottom.transform.localEulerAngles = new Vector3(0, 90, 0);
-        bottom.transform.localScale = new Vector3(1.15f, 0.08f, 1.15f);
+        // The rider figure turns with the roller, which faces the other way for the opponent: the curl follows.
+        bottom.transform.localEulerAngles = new Vector3(0, 90, rider.isPlayer ? -CurlUp : CurlUp);
+        bottom.transform.localScale = new Vector3(1.15f, 0.1f, 1.15f);
+        Squash(bottom);
         bottom.SetActive(false);
 
         SceneObject.Clone(top, figure.transform).name = "Girl Rider";
         SceneObject.Clone(bottom, figure.transform).name = "Girl Flattened";
         figure.SetActive(false);
         return figure;
+    }
+
+    // Pressed flat, the figure spreads: its limbs and head grow wide in the plane it lies in (the lower limbs, straight
+    // in the pose, widen with the upper ones). It keeps sharing the victim's materials, so that it wears its colours.
+    private static void Squash(SceneObject flat)
+    {
+        foreach (var bone in new[] { StickFigureModel.UpperArmL, StickFigureModel.UpperArmR, StickFigureModel.UpperLegL, StickFigureModel.UpperLegR })
+            flat.transform.Find(bone)!.localScale = new Vector3(1.8f, 1f, 1.8f);
+        flat.transform.Find(StickFigureModel.Head)!.localScale = new Vector3(1.3f);
     }
 
     private static ParticleEffect Exhaust(string name, Transform car, float x)

@@ -74,6 +74,8 @@ public static class WeaponActors
         bomb.fuse = StageEffects.Sparks("Sparks", fuseTip);
         bomb.fuse.playOnAwake = true;
         bomb.blast = StageEffects.Explosion("Blast", o.transform, 1.4f);
+        // A third of the nuclear blast's flash and fireball; the thrown copy is scaled up by the bomb's scale.
+        StrikeEffects.Show(bomb.blast, 0.3f / WeaponModels.BombScale);
         Trigger<SphereCollider>(o, s => s.radius = 0.3f / WeaponModels.BombScale);
         return bomb;
     }
@@ -134,6 +136,8 @@ public static class WeaponActors
         heart.loop = false;
         heart.duration = 2.2f;
         WeaponModels.HeartMesh(heart.sceneObject);
+        // Held by a figure that faces the other side, the flat heart would fly edge-on.
+        heart.sceneObject.AddComponent<FacesCamera>();
         heart.transform.localScale = Vector3.Zero;
         var sparkle = StageEffects.MagicField("Sparkle", heart.transform);
         sparkle.radius = 0.3f;

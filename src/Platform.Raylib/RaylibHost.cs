@@ -12,10 +12,13 @@ public sealed class RaylibHost : IDisposable
     public const float MaxFrameSeconds = 0.05f;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly GpuResources _gpu;
-    private readonly SceneDrawer _scene;
-    private readonly CanvasDrawer _canvas;
-    private readonly RaylibAudio? _device;
+    private readonly AudioRelay _audio = new();
+    // Made once the window is open, as they need its graphics context.
+    private GpuResources _gpu = null!;
+    private SceneDrawer _scene = null!;
+    private CanvasDrawer _canvas = null!;
+    private RaylibAudio? _device;
+    private bool _open;
     private readonly HostOverlay _overlay = new();
     private readonly SaveNotice _saveNotice = new();
     private readonly GamepadInput _controller = new();
@@ -31,41 +34,70 @@ public sealed class RaylibHost : IDisposable
     // A busy display may refuse one connection: it is asked once more after this pause.
     private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>
+    /// A host for a window not open yet: its <see cref="Screen"/> has the size asked for and its <see cref="Audio"/>
+    /// takes calls, so that the world can be built while <see cref="Open"/> opens the window.
+    /// </summary>
     /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
     /// <param name="windowFailed">Called, and must not return, when the window library reports that it could not start.</param>
     public RaylibHost(WindowSettings settings, Logger log, Action<string> windowFailed)
     {
         Settings = settings;
         Log = log;
+        _windowFailed = windowFailed;
         _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, ButtonDown);
         // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
         if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
-        RaylibLog.RouteTo(log);
+        _area = Letterbox.Fit(RequestedSize.width, RequestedSize.height);
+        Screen = new ScreenInfo(_area.width, _area.height);
+        Audio = _audio;
+        // Rasterising the canvas's glyphs takes about as long as opening the window, and needs no window.
+        _glyphs = Task.Run(CanvasFonts.Rasterize);
+    }
+
+    private readonly Action<string> _windowFailed;
+    private readonly Task<(FontGlyphs? bold, FontGlyphs? regular)> _glyphs;
+
+    private (int width, int height) RequestedSize
+    {
+        get
+        {
+            var (w, h) = Settings.Size ?? WindowSettings.DefaultSize(0);
+            return (Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight));
+        }
+    }
+
+    /// <summary>Opens the window and the audio device; the screen takes the window's own size.</summary>
+    /// <exception cref="InvalidOperationException">The window library failed to open the window.</exception>
+    public void Open()
+    {
+        RaylibLog.RouteTo(Log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);
-        RaylibLog.WindowFailed = windowFailed;
-        InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
+        RaylibLog.WindowFailed = _windowFailed;
+        InitWindow(RequestedSize.width, RequestedSize.height, Settings.Title);
         RaylibLog.WindowFailed = null;
         DisplayProbe.Release();
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
+        _open = true;
         SetExitKey(KeyboardKey.Null);
         unsafe
         {
-            _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), log);
+            _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), Log);
         }
-        if (settings.Icon is { } icon) ShowIcon(icon);
+        if (Settings.Icon is { } icon) ShowIcon(icon);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
-        if (settings.Size == null) FitToMonitor();
-        if (settings.Fullscreen) ToggleBorderlessWindowed();
+        if (Settings.Size == null) FitToMonitor();
+        if (Settings.Fullscreen) ToggleBorderlessWindowed();
         SetTargetFPS(60);
 
         _area = Letterbox.Fit(GetRenderWidth(), GetRenderHeight());
-        Screen = new ScreenInfo(_area.width, _area.height);
-        Audio = RaylibAudio.Open(settings.Mute, log, () => _clock.Elapsed.TotalSeconds);
-        _device = Audio as RaylibAudio;
+        Screen.Resize(_area.width, _area.height);
+        var device = RaylibAudio.Open(Settings.Mute, Log, () => _clock.Elapsed.TotalSeconds);
+        _device = device as RaylibAudio;
+        _audio.Attach(device);
         _gpu = new GpuResources();
-        _scene = new SceneDrawer(_gpu, log);
-        _canvas = new CanvasDrawer(_gpu, log);
+        _scene = new SceneDrawer(_gpu, Log);
+        _canvas = new CanvasDrawer(_gpu, Log, _glyphs.GetAwaiter().GetResult());
     }
 
     /// <summary>
@@ -261,7 +293,7 @@ public sealed class RaylibHost : IDisposable
     private readonly HeldOverInput<KeyboardKey> _heldOver;
 
     // A click shorter than a frame is down for one frame all the same, where the window library lets it be read so.
-    private readonly StickyMouseButton? _stickyButton;
+    private StickyMouseButton? _stickyButton;
 
     private bool ButtonDown()
     {
@@ -353,7 +385,7 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
-        if (_disposed) return;
+        if (_disposed || !_open) return;
         _disposed = true;
         _canvas.Dispose();
         _scene.Dispose();

@@ -47,7 +47,6 @@ public sealed class ShopFocus : Component
         // The key that opened the shop is not also one of its own presses.
         _openedFrame = Time.frameCount;
         _keysInUse = !(Input.pointerPressed || Input.pointerReleased);
-        focused = Math.Clamp(focused, 0, ReadyIndex);
     }
 
     // READY pressed with the mouse, or anything else that closes the shop, leaves no icon in the air.

@@ -135,17 +135,17 @@ public sealed class Options
     }
 
     private static string ShowcaseScene(string text) =>
-        Game.ShowcaseScenes.ByShortName.TryGetValue(text, out var scene)
+        ShowcaseScenes.ByShortName.TryGetValue(text, out var scene)
             ? scene
-            : throw new OptionsException($"--showcase expects one of {string.Join(", ", Game.ShowcaseScenes.ByShortName.Keys)}, not '{text}'.");
+            : throw new OptionsException($"--showcase expects one of {string.Join(", ", ShowcaseScenes.ByShortName.Keys)}, not '{text}'.");
 
     private static IReadOnlyList<string> WeaponList(string text)
     {
-        if (text == "all") return Game.WeaponNames.AwardOrder;
+        if (text == "all") return WeaponNames.AwardOrder;
         var names = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        var unknown = names.Where(n => !Game.WeaponNames.AwardOrder.Contains(n)).ToList();
+        var unknown = names.Where(n => !WeaponNames.AwardOrder.Contains(n)).ToList();
         if (names.Length == 0 || unknown.Count > 0)
-            throw new OptionsException($"--weapons expects all or weapon names from: {string.Join(", ", Game.WeaponNames.AwardOrder)}; unknown: {string.Join(", ", unknown.DefaultIfEmpty("(none given)"))}.");
+            throw new OptionsException($"--weapons expects all or weapon names from: {string.Join(", ", WeaponNames.AwardOrder)}; unknown: {string.Join(", ", unknown.DefaultIfEmpty("(none given)"))}.");
         return names.Distinct().ToList();
     }
 

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>
 /// Jitters the camera while <see cref="shakeDuration"/> runs down, then holds it at its rest position. With the
@@ -21,6 +22,12 @@ public sealed class CameraShake : SingletonInstance<CameraShake>
     /// <summary>How fast <see cref="shakeDuration"/> runs down per second.</summary>
     public float decreaseFactor = 1f;
     public Vector3 originalPos;
+
+    /// <summary>Starts a shake of <paramref name="seconds"/> on the scene's camera, replacing the time left; nothing where the scene has none.</summary>
+    public static void Shake(float seconds)
+    {
+        if (instance is { } shake) shake.shakeDuration = seconds;
+    }
 
     protected override void OnEnable()
     {

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>Presses the button on its object when one of its keys goes down, as a click would, while the button can be pressed.</summary>
 public sealed class ButtonKeys : Component

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>A hint that names the keys, or the controller's buttons while the controller was used last.</summary>
 [RunsWhilePaused]

@@ -1,6 +1,7 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// With the player's low-health stripes on, lays stripes over a health bar's fill while it is in its low part (orange

@@ -1,6 +1,7 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// Sizes the battle HUD's readouts (health, XP, the turn cue and the weapon's name) by the player's text size, at once

@@ -1,6 +1,7 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The pause menu over every scene: Esc (or the pause button, or Start on a controller) opens it and the game stands

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Battle;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// One card of the shop: shows a weapon with its damage, price and lock, and lets its icon be dragged onto a slot of
@@ -38,9 +40,6 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
 
     private Transform? _iconHome;
 
-    private static readonly HashSet<string> SmallIcons = new(StringComparer.Ordinal) { "Rocket Launcher", "Nuclear" };
-    private static readonly HashSet<string> LongNames = new(StringComparer.Ordinal) { "Rocket Launcher", "Flame Thrower", "Road Roller", "Teddy Bear" };
-
     /// <summary>The font size of the long weapon names, which would not fit the card at the usual size.</summary>
     public const float LongNameFontSize = 25;
 
@@ -60,8 +59,9 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         iconImg.rectTransform.sizeDelta = new Vector2(120, 120);
         lockImg.sceneObject.SetActive(isLocked);
         ShowPrice();
-        if (SmallIcons.Contains(weaponName)) iconImg.transform.localScale = new Vector3(0.75f, 0.75f, 1);
-        if (LongNames.Contains(weaponName)) weaponNameTxt.fontSize = LongNameFontSize;
+        var row = WeaponTable.Named(weaponName);
+        if (row?.Is(WeaponGroups.SmallIcon) == true) iconImg.transform.localScale = new Vector3(0.75f, 0.75f, 1);
+        if (row?.Is(WeaponGroups.LongName) == true) weaponNameTxt.fontSize = LongNameFontSize;
     }
 
     /// <summary>What the card says of its price: nothing once owned, the price while locked, and what is missing.</summary>

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A desktop vibrates the game controller when one is plugged in; without one, each request is written to the log.</summary>
 public sealed class DesktopVibration : IVibration

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The player's settings beside the sound and vibration switches, kept in the store and set in the pause menu.</summary>
 public static class PlayerSettings

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// One of the player's settings in the store: an integer under <paramref name="key"/> that takes one of <paramref

@@ -1,6 +1,7 @@
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>Draws the pictures that every battle needs on worker threads, so that they are ready or under way when the level asks for them.</summary>
 public static class ArtPrefetch

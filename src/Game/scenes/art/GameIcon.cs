@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>
 /// The game's icon for the window, the task bar and the launcher: two stick figures, blue and red, face each other on a

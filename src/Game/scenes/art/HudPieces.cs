@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The battle screen's frames and controls: panels, the spin button, the wheel's slots, the health bar and the turn arrow.</summary>
 internal static class HudPieces

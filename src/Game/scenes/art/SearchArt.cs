@@ -1,6 +1,8 @@
+using Game.SceneData.Figures;
+using Game.Screens;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The opponent search screen's pictures, each drawn once per run and shared. Sizes are in pixels.</summary>
 public static class SearchArt

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>
 /// The battle screen's and the effects' pictures, each drawn once per run and shared. Sizes are in pixels, one pixel per

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The shop worked by the keys, and so by a controller's D-pad, A and B: a frame marks the card, or READY, that Enter
@@ -16,6 +16,9 @@ public sealed class ShopFocus : Component
     public const string ControllerHint = "D-pad choose  A buy or take a weapon";
     public const string CarryKeysHint = "\u2190\u2192 choose a slot  Enter place  Esc put back";
     public const string CarryControllerHint = "D-pad choose a slot  A place  B put back";
+
+    /// <summary>How far the frame stands out around what it marks (canvas units).</summary>
+    public const float FrameMargin = 8;
 
     /// <summary>How far inside the list's edge a card scrolled into view comes to stand (canvas units).</summary>
     private const float ScrollMargin = 20;
@@ -189,6 +192,6 @@ public sealed class ShopFocus : Component
             : focused == ReadyIndex ? shop.readyBtn.sceneObject : shop.weaponUIObj[focused].sceneObject;
         var rect = RectTransform.Of(target).GetCanvasRect();
         marker.anchoredPosition = rect.center - RectTransform.Of(shop.sceneObject).GetCanvasRect().center;
-        marker.sizeDelta = new Vector2(rect.width, rect.height) + new Vector2(2 * ShopLayout.FocusMargin);
+        marker.sizeDelta = new Vector2(rect.width, rect.height) + new Vector2(2 * FrameMargin);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.SceneData.Artwork;
+using Game.Screens;
 using Platform;
 using static Game.SceneData.Shared.UiKit;
 
@@ -46,9 +47,6 @@ public static class ShopLayout
         root.SetActive(false);
         return new ShopWidgets(root, scroll, cards, dot1, dot2, slots, xp, ready, dragLayer, hint, frame);
     }
-
-    /// <summary>How far the keys' focus frame stands out around what it marks.</summary>
-    public const float FocusMargin = 8;
 
     private const float FocusThickness = 8;
 

@@ -1,18 +1,22 @@
 #!/usr/bin/env bash
 # Runs the bare raylib program and the game in turns, five times each, under a virtual display, and prints each run's
 # --stats, the medians and the game's median over the bare program's.
-#   bench/side-by-side.sh [--published] [--runs N] [--window WxH] [game options...]
+#   bench/side-by-side.sh [--published] [--runs N] [--window WxH] [--frames N] [--before EXE] [game options...]
 # --published measures `dotnet publish` output (ReadyToRun for the game) instead of `dotnet build -c Release` output.
+# --before EXE runs another build of the game in the same turns (a build of the code before a change), so that both
+# meet the same load; its medians and its ratio to the bare program are printed too.
 # The game starts in the battle (--scene 1) unless game options say otherwise.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-runs=5 window=540x960 published=0 frames=120
+runs=5 window=540x960 published=0 frames=120 before=""
 while [ $# -gt 0 ]; do
   case $1 in
     --published) published=1; shift ;;
     --runs) runs=$2; shift 2 ;;
     --window) window=$2; shift 2 ;;
+    --frames) frames=$2; shift 2 ;;
+    --before) before=$(realpath "$2"); shift 2 ;;
     *) break ;;
   esac
 done
@@ -47,7 +51,8 @@ run() { # name command...: runs once, appends its stats line to $out/name
   local stats; stats=$("$@" --window "$window" --frames "$frames" --stats 2>/dev/null || true)
   local line=""
   for k in "${keys[@]}"; do line+="$(sed -n "s/^$k: //p" <<<"$stats") "; done
-  echo "$line" >>"$out/stats-$name"
+  # A run that printed no figures (the display refused it) is shown but not counted.
+  [ -n "${line// /}" ] && echo "$line" >>"$out/stats-$name" || line="(no figures)"
   printf '%-5s %s\n' "$name" "$line"
 }
 
@@ -55,13 +60,21 @@ printf '%-5s %s\n' "" "${keys[*]}"
 for ((i = 0; i < runs; i++)); do
   run bare "$bare"
   run game "$game" --data-dir "$out/data" "${game_args[@]}"
+  [ -z "$before" ] || run befor "$before" --data-dir "$out/data-before" "${game_args[@]}"
 done
 
 median() { sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2] + a[NR/2+1]) / 2}'; }
 echo
-printf '%-18s %10s %10s %8s\n' median bare game ratio
+column() { awk -v c="$2" '{print $c}' "$out/stats-$1"; }
+range() { column "$1" "$2" | sort -n | awk 'NR == 1 {lo = $1} {hi = $1} END {print lo "-" hi}'; }
+ratio() { awk -v g="$1" -v b="$2" 'BEGIN {printf "%.2f", (b > 0 ? g / b : 0)}'; }
+names=(bare game); [ -z "$before" ] || names+=(befor)
+printf '%-18s' median; for n in "${names[@]}"; do printf ' %10s %13s' "$n" "(min-max)"; done; printf ' %8s' ratio; [ -z "$before" ] || printf ' %8s' "before"; echo
 for c in 1 2 3 4; do
-  b=$(awk -v c=$c '{print $c}' "$out/stats-bare" | median)
-  g=$(awk -v c=$c '{print $c}' "$out/stats-game" | median)
-  printf '%-18s %10s %10s %8.2f\n' "${keys[c-1]}" "$b" "$g" "$(awk -v g="$g" -v b="$b" 'BEGIN {print (b > 0 ? g / b : 0)}')"
+  printf '%-18s' "${keys[c-1]}"
+  for n in "${names[@]}"; do printf ' %10s %13s' "$(column "$n" $c | median)" "($(range "$n" $c))"; done
+  b=$(column bare $c | median)
+  printf ' %8s' "$(ratio "$(column game $c | median)" "$b")"
+  [ -z "$before" ] || printf ' %8s' "$(ratio "$(column befor $c | median)" "$b")"
+  echo
 done

@@ -13,7 +13,7 @@ public class ArtBenchmark
     [Benchmark]
     public void WeaponIcons()
     {
-        foreach (var name in Game.WeaponIcons.Names) Game.WeaponIcons.Draw(name);
+        foreach (var name in Game.WeaponKits.WeaponIcons.Names) Game.WeaponKits.WeaponIcons.Draw(name);
     }
 
     [Benchmark]

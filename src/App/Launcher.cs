@@ -16,6 +16,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     /// <summary>Frames a plain headless run lasts when --frames does not say.</summary>
     public const int DefaultHeadlessFrames = 600;
 
+    // Large enough for the task bar of a high-density screen; the system scales it down for the title bar.
+    private const int WindowIconSize = 128;
+
     public int Run(int? startIndex, string? startName)
     {
         using var log = new Logger();
@@ -118,45 +121,52 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         string folder, Action release)
     {
         // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
-        // run beside it; the physics' throw-away world must be gone before the game's own is made.
+        // run beside it.
         var physics = Task.Run(PhysicsWorld.WarmUp);
-        ArtPrefetch.Start();
+        // Build index 0 is the search, which opens the game.
+        ArtPrefetch.Start(search: replay == null && startIndex == 0);
         // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
         if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
         if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
+        Task<World>? building = null;
         try
         {
             host = new RaylibHost(new WindowSettings
             {
                 Size = options.Window,
+                Icon = GameIcon.Draw(WindowIconSize),
                 Fullscreen = options.Fullscreen,
                 Mute = options.Mute,
                 Frames = options.Frames,
                 ScreenshotPath = options.Screenshot,
                 RecordFolder = options.Record,
                 ScreenshotFolder = Path.Combine(folder, "screenshots"),
-                PlacementPath = Path.Combine(folder, "window.json"),
+                // A replay watched by itself may run beside the game on the same folder: the game's window is the one kept.
+                PlacementPath = replay == null ? Path.Combine(folder, "window.json") : null,
                 RestorePlacement = options.Window == null && !options.Fullscreen,
             }, log, why => WindowRetry.Fail(why, log, signals, release));
+            // The scene is built while the window opens, which takes as long: it needs neither the window nor its
+            // graphics, only the screen's size and an audio output, which the host has before it opens.
+            if (replay == null) building = Task.Run(() => BuildWorld(host, log, seed, prefs, physics, folder, startIndex, startName));
+            host.Open();
         }
         catch (InvalidOperationException e)
         {
             // Through the log, so that game.log tells a player who started the game without a terminal.
             log.Error($"Cannot open a window: {e.Message} (--headless runs without one).");
+            building?.GetAwaiter().GetResult().Dispose();
             return 1;
         }
         using var _ = host;
-        physics.Wait();
-        if (replay != null)
+        if (building == null)
         {
-            Watch(host, replay, log, stats, signals);
+            physics.Wait();
+            Watch(host, replay!, log, stats, signals);
             return 0;
         }
-        using var world = NewWorld(host, log, seed, prefs);
+        using var world = building.GetAwaiter().GetResult();
         signals.Forward(world);
-        Record(world, folder);
-        using (world.Enter()) Prepare(world, startIndex, startName);
         var bot = options.Autoplay ? new BattleBot(seed) : null;
         host.Run(world, stats, bot);
         // A result screen's watch button leaves the game for the replay; the game goes on where it was afterwards.
@@ -168,6 +178,16 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         }
         world.EndRun();
         return 0;
+    }
+
+    private World BuildWorld(RaylibHost host, Logger log, int seed, IPreferenceStore prefs, Task physics, string folder, int? startIndex, string? startName)
+    {
+        // The physics' throw-away world must be gone before the game's own is made.
+        physics.Wait();
+        var world = NewWorld(host, log, seed, prefs);
+        Record(world, folder);
+        using (world.Enter()) Prepare(world, startIndex, startName);
+        return world;
     }
 
     private World NewWorld(RaylibHost host, Logger log, int seed, IPreferenceStore prefs) => new(new WorldServices

@@ -29,6 +29,10 @@ public sealed class Options
           --workers N          worker processes of --balance (default: one a core)
           --replay FILE        play a recorded battle back (from the data folder's replays folder); with --headless,
                                print how it ended
+          --dump-sounds DIR    write every sound as the sound device gets it to DIR as WAV files, with each one's
+                               peak and loudness, then quit
+          --icons DIR          write the game's icon as PNG files at the usual sizes to DIR, then quit
+          --version            print the version
           --help               print this text
         """;
 
@@ -49,6 +53,13 @@ public sealed class Options
     public bool Headless { get; private set; }
     public bool Stats { get; private set; }
     public bool Help { get; private set; }
+    public bool Version { get; private set; }
+
+    /// <summary>The folder the icon files are written to instead of a game.</summary>
+    public string? Icons { get; private set; }
+
+    /// <summary>The folder the sounds are written to as WAV files instead of a game.</summary>
+    public string? DumpSounds { get; private set; }
     public bool Autoplay { get; private set; }
     public int? Simulate { get; private set; }
 
@@ -90,6 +101,9 @@ public sealed class Options
                 case "--headless": o.Headless = true; break;
                 case "--stats": o.Stats = true; break;
                 case "--help" or "-h": o.Help = true; break;
+                case "--version": o.Version = true; break;
+                case "--icons": o.Icons = NonEmpty(a, Value()); break;
+                case "--dump-sounds": o.DumpSounds = NonEmpty(a, Value()); break;
                 case "--autoplay": o.Autoplay = true; break;
                 case "--simulate": o.Simulate = Int(a, Value(), 1); break;
                 case "--weapons": o.Weapons = WeaponList(Value()); break;
@@ -121,17 +135,17 @@ public sealed class Options
     }
 
     private static string ShowcaseScene(string text) =>
-        Game.ShowcaseScenes.ByShortName.TryGetValue(text, out var scene)
+        ShowcaseScenes.ByShortName.TryGetValue(text, out var scene)
             ? scene
-            : throw new OptionsException($"--showcase expects one of {string.Join(", ", Game.ShowcaseScenes.ByShortName.Keys)}, not '{text}'.");
+            : throw new OptionsException($"--showcase expects one of {string.Join(", ", ShowcaseScenes.ByShortName.Keys)}, not '{text}'.");
 
     private static IReadOnlyList<string> WeaponList(string text)
     {
-        if (text == "all") return Game.WeaponNames.AwardOrder;
+        if (text == "all") return WeaponNames.AwardOrder;
         var names = text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        var unknown = names.Where(n => !Game.WeaponNames.AwardOrder.Contains(n)).ToList();
+        var unknown = names.Where(n => !WeaponNames.AwardOrder.Contains(n)).ToList();
         if (names.Length == 0 || unknown.Count > 0)
-            throw new OptionsException($"--weapons expects all or weapon names from: {string.Join(", ", Game.WeaponNames.AwardOrder)}; unknown: {string.Join(", ", unknown.DefaultIfEmpty("(none given)"))}.");
+            throw new OptionsException($"--weapons expects all or weapon names from: {string.Join(", ", WeaponNames.AwardOrder)}; unknown: {string.Join(", ", unknown.DefaultIfEmpty("(none given)"))}.");
         return names.Distinct().ToList();
     }
 

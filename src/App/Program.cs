@@ -27,6 +27,13 @@ public static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine($"Stick Battle {App.Replays.GameVersion.Current}");
+            return 0;
+        }
+        if (options.Icons is { } iconFolder) return IconFiles.Write(iconFolder);
+        if (options.DumpSounds is { } soundFolder) return SoundDump.Write(soundFolder);
 
         if (options.BalanceWorker)
         {

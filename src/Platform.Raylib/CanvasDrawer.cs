@@ -19,10 +19,10 @@ internal sealed class CanvasDrawer : IDisposable
     private Letterbox _area;
     private float _scale;
 
-    public CanvasDrawer(GpuResources gpu, Logger log)
+    public CanvasDrawer(GpuResources gpu, Logger log, (FontGlyphs? bold, FontGlyphs? regular) glyphs)
     {
         _gpu = gpu;
-        _fonts = new CanvasFonts(log);
+        _fonts = new CanvasFonts(log, glyphs);
     }
 
     /// <summary>The canvas's fonts, which the host's own text uses too.</summary>

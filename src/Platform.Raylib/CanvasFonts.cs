@@ -11,16 +11,28 @@ internal sealed class CanvasFonts : IDisposable
 
     private readonly List<Font> _loaded = new();
 
-    public CanvasFonts(Logger log)
+    /// <summary>Rasterises the glyphs and uploads them: the window must be open.</summary>
+    public CanvasFonts(Logger log) : this(log, Rasterize()) { }
+
+    /// <summary>Uploads glyphs rasterised beforehand (<see cref="Rasterize"/>): the window must be open.</summary>
+    public CanvasFonts(Logger log, (FontGlyphs? bold, FontGlyphs? regular) glyphs)
     {
-        var folders = FontLookup.SystemFolders().ToList();
-        var bold = Load(FontLookup.Find("DejaVuSans-Bold.ttf", folders));
-        var regular = Load(FontLookup.Find("DejaVuSans.ttf", folders));
+        var bold = Upload(glyphs.bold);
+        var regular = Upload(glyphs.regular);
         if (bold == null && regular == null)
             log.Warning("DejaVu Sans was not found in the system's font folders; text uses the built-in font.");
         Bold = bold ?? regular ?? GetFontDefault();
         Regular = regular ?? Bold;
         IsBuiltIn = bold == null && regular == null;
+    }
+
+    /// <summary>Finds DejaVu Sans Bold and Regular and rasterises their glyphs, which needs no window.</summary>
+    public static (FontGlyphs? bold, FontGlyphs? regular) Rasterize()
+    {
+        var folders = FontLookup.SystemFolders().ToList();
+        var codepoints = Codepoints();
+        FontGlyphs? Glyphs(string file) => FontLookup.Find(file, folders) is { } path ? FontGlyphs.Rasterize(path, BaseSize, codepoints) : null;
+        return (Glyphs("DejaVuSans-Bold.ttf"), Glyphs("DejaVuSans.ttf"));
     }
 
     public Font Bold { get; }
@@ -39,11 +51,10 @@ internal sealed class CanvasFonts : IDisposable
         return list.ToArray();
     }
 
-    private Font? Load(string? path)
+    private Font? Upload(FontGlyphs? glyphs)
     {
-        if (path == null) return null;
-        var codepoints = Codepoints();
-        var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        if (glyphs == null) return null;
+        var font = glyphs.Upload();
         if (!IsFontValid(font) || font.Texture.Id == 0) return null;
         GenTextureMipmaps(ref font.Texture);
         SetTextureFilter(font.Texture, TextureFilter.Trilinear);

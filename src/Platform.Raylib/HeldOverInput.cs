@@ -20,15 +20,19 @@ internal sealed class HeldOverInput<TKey>(Func<TKey, bool> isDown, Func<TKey, bo
         _button = isButtonDown();
     }
 
-    /// <summary>Whether the key is down for the game: not while it is still held over from before the run.</summary>
+    /// <summary>
+    /// Whether the key is down for the game: down now, or pressed since the last frame (a tap shorter than a frame), but
+    /// not while it is still held over from before the run.
+    /// </summary>
     public bool KeyDown(TKey code)
     {
+        bool down = isDown(code), pressed = isPressed(code);
         if (_keys.Contains(code))
         {
-            if (isDown(code)) return false;
+            if (down && !pressed) return false;
             _keys.Remove(code);
         }
-        return isDown(code) || isPressed(code);
+        return down || pressed;
     }
 
     /// <summary>Whether the button is down for the game: not while it is still held over from before the run.</summary>

@@ -24,7 +24,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
     /// <summary>Opens the audio device; without one (or muted) the game runs silent, which the log says once.</summary>
     public static IAudioOutput Open(bool mute, Logger log, Func<double> realSeconds)
     {
-        var silent = new RecordingAudio(realSeconds);
+        var silent = new RecordingAudio(realSeconds) { deviceOpen = false };
         if (mute) return silent;
         if (!SoundHardware.SurelyAbsent())
         {
@@ -61,6 +61,14 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         StopSound(v.sound);
         v.playing = false;
     }
+
+    public float volume
+    {
+        get => GetMasterVolume();
+        set => SetMasterVolume(Math.Clamp(value, 0f, 1f));
+    }
+
+    public bool deviceOpen => true;
 
     public bool IsPlaying(AudioSource source) => _voices.TryGetValue(source, out var v) && v.playing;
 
@@ -103,8 +111,8 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
     private static void Follow(AudioSource source, Voice v)
     {
-        SetSoundVolume(v.sound, source.mute ? 0f : Math.Clamp(source.volume, 0f, 1f));
-        SetSoundPitch(v.sound, Math.Max(0.01f, source.pitch));
+        SetSoundVolume(v.sound, DeviceSignal.Gain(source.mute, source.volume));
+        SetSoundPitch(v.sound, DeviceSignal.Pitch(source.pitch));
     }
 
     private unsafe Sound ClipSound(AudioClip clip)

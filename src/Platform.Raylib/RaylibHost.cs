@@ -12,12 +12,16 @@ public sealed class RaylibHost : IDisposable
     public const float MaxFrameSeconds = 0.05f;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly GpuResources _gpu;
-    private readonly SceneDrawer _scene;
-    private readonly CanvasDrawer _canvas;
-    private readonly RaylibAudio? _device;
+    private readonly AudioRelay _audio = new();
+    // Made once the window is open, as they need its graphics context.
+    private GpuResources _gpu = null!;
+    private SceneDrawer _scene = null!;
+    private CanvasDrawer _canvas = null!;
+    private RaylibAudio? _device;
+    private bool _open;
     private readonly HostOverlay _overlay = new();
     private readonly SaveNotice _saveNotice = new();
+    private readonly GamepadInput _controller = new();
     private Letterbox _area;
     private bool _disposed;
 
@@ -30,35 +34,70 @@ public sealed class RaylibHost : IDisposable
     // A busy display may refuse one connection: it is asked once more after this pause.
     private static readonly TimeSpan DisplayRetryPause = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>
+    /// A host for a window not open yet: its <see cref="Screen"/> has the size asked for and its <see cref="Audio"/>
+    /// takes calls, so that the world can be built while <see cref="Open"/> opens the window.
+    /// </summary>
     /// <exception cref="InvalidOperationException">No window can be opened (no display); the message says why.</exception>
     /// <param name="windowFailed">Called, and must not return, when the window library reports that it could not start.</param>
     public RaylibHost(WindowSettings settings, Logger log, Action<string> windowFailed)
     {
         Settings = settings;
         Log = log;
+        _windowFailed = windowFailed;
+        _heldOver = new(k => IsKeyDown(k), _keysPressed.Contains, ButtonDown);
         // When the window library fails, raylib crashes inside InitWindow rather than returning: the display is asked first.
         if (WhyNoDisplayAfterRetry() is { } why) throw new InvalidOperationException(why);
-        RaylibLog.RouteTo(log);
+        _area = Letterbox.Fit(RequestedSize.width, RequestedSize.height);
+        Screen = new ScreenInfo(_area.width, _area.height);
+        Audio = _audio;
+        // Rasterising the canvas's glyphs takes about as long as opening the window, and needs no window.
+        _glyphs = Task.Run(CanvasFonts.Rasterize);
+    }
+
+    private readonly Action<string> _windowFailed;
+    private readonly Task<(FontGlyphs? bold, FontGlyphs? regular)> _glyphs;
+
+    private (int width, int height) RequestedSize
+    {
+        get
+        {
+            var (w, h) = Settings.Size ?? WindowSettings.DefaultSize(0);
+            return (Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight));
+        }
+    }
+
+    /// <summary>Opens the window and the audio device; the screen takes the window's own size.</summary>
+    /// <exception cref="InvalidOperationException">The window library failed to open the window.</exception>
+    public void Open()
+    {
+        RaylibLog.RouteTo(Log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        var (w, h) = settings.Size ?? WindowSettings.DefaultSize(0);
-        RaylibLog.WindowFailed = windowFailed;
-        InitWindow(Math.Max(w, WindowSettings.MinWidth), Math.Max(h, WindowSettings.MinHeight), settings.Title);
+        RaylibLog.WindowFailed = _windowFailed;
+        InitWindow(RequestedSize.width, RequestedSize.height, Settings.Title);
         RaylibLog.WindowFailed = null;
         DisplayProbe.Release();
         if (!IsWindowReady()) throw new InvalidOperationException("the window library failed to open it");
+        _open = true;
         SetExitKey(KeyboardKey.Null);
+        unsafe
+        {
+            _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), Log);
+        }
+        if (Settings.Icon is { } icon) ShowIcon(icon);
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
-        if (settings.Size == null) FitToMonitor();
-        if (settings.Fullscreen) ToggleBorderlessWindowed();
+        if (Settings.Size == null) FitToMonitor();
+        if (Settings.Fullscreen) ToggleBorderlessWindowed();
         SetTargetFPS(60);
 
         _area = Letterbox.Fit(GetRenderWidth(), GetRenderHeight());
-        Screen = new ScreenInfo(_area.width, _area.height);
-        Audio = RaylibAudio.Open(settings.Mute, log, () => _clock.Elapsed.TotalSeconds);
-        _device = Audio as RaylibAudio;
+        Screen.Resize(_area.width, _area.height);
+        var device = RaylibAudio.Open(Settings.Mute, Log, () => _clock.Elapsed.TotalSeconds);
+        _device = device as RaylibAudio;
+        _audio.Attach(device);
         _gpu = new GpuResources();
-        _scene = new SceneDrawer(_gpu, log);
-        _canvas = new CanvasDrawer(_gpu, log);
+        _scene = new SceneDrawer(_gpu, Log);
+        _canvas = new CanvasDrawer(_gpu, Log, _glyphs.GetAwaiter().GetResult());
     }
 
     /// <summary>
@@ -66,6 +105,22 @@ public sealed class RaylibHost : IDisposable
     /// sound output, as then it plays nothing, so that sounds need not be made ahead.
     /// </summary>
     public static bool MayPlaySound(bool mute) => !mute && !SoundHardware.SurelyAbsent();
+
+    // The pixels go over as they are (RGBA rows from the top), and the window library copies them.
+    private static unsafe void ShowIcon(Texture icon)
+    {
+        fixed (byte* data = icon.pixels)
+        {
+            SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = data,
+                Width = icon.width,
+                Height = icon.height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     private static string? WhyNoDisplayAfterRetry()
     {
@@ -105,6 +160,7 @@ public sealed class RaylibHost : IDisposable
             last = now;
 
             FollowWindowSize();
+            TakeKeyPresses();
             bool shotAsked = FollowWindowKeys(world);
             NoteWindowed(world);
             if (watching != null && LeavesReplay(watching, now)) break;
@@ -114,10 +170,15 @@ public sealed class RaylibHost : IDisposable
             {
                 if (driver != null) driver.Drive(world);
                 else ReportPointer(world.Pointer);
-                if (replay == null) ReportKeys(world.Keyboard);
+                if (replay == null)
+                {
+                    ReportKeys(world.Keyboard);
+                    _controller.Report(world.Controller);
+                }
                 world.Frame(dt);
             }
             _device?.Update();
+            GamepadInput.PlayRumble(world.Controller);
 
             bool lastFrame = Settings.Frames is int n && frame >= n;
             BeginDrawing();
@@ -141,13 +202,13 @@ public sealed class RaylibHost : IDisposable
     }
 
     // The digits choose the speed and F held fast-forwards; Esc leaves at any time, Enter or a click once it is over.
-    private static bool LeavesReplay(ReplayWatching watching, double now)
+    private bool LeavesReplay(ReplayWatching watching, double now)
     {
         foreach (var (key, speed) in new[] { (KeyboardKey.One, 1), (KeyboardKey.Two, 2), (KeyboardKey.Four, 4), (KeyboardKey.Kp1, 1), (KeyboardKey.Kp2, 2), (KeyboardKey.Kp4, 4) })
-            if (IsKeyPressed(key)) watching.Choose(speed);
+            if (Pressed(key)) watching.Choose(speed);
         watching.fastHeld = IsKeyDown(KeyboardKey.F);
-        bool enterOrClick = IsKeyPressed(KeyboardKey.Enter) || IsKeyPressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
-        return watching.Leaves(IsKeyPressed(KeyboardKey.Escape), enterOrClick, now);
+        bool enterOrClick = Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter) || IsMouseButtonPressed(MouseButton.Left);
+        return watching.Leaves(Pressed(KeyboardKey.Escape), enterOrClick, now);
     }
 
     // The window's last place and size as a window, noted while it is one, so that full screen keeps it.
@@ -207,10 +268,10 @@ public sealed class RaylibHost : IDisposable
     // F11 and Alt+Enter switch borderless full screen, F3 the frame times; whether F12 asked for a screenshot.
     private bool FollowWindowKeys(World world)
     {
-        if (IsKeyPressed(KeyboardKey.F11) || AltHeld && IsKeyPressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
+        if (Pressed(KeyboardKey.F11) || AltHeld && Pressed(KeyboardKey.Enter)) world.Window.fullScreen = !world.Window.fullScreen;
         if (world.Window.fullScreen != IsWindowState(ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
-        if (IsKeyPressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
-        return IsKeyPressed(KeyboardKey.F12);
+        if (Pressed(KeyboardKey.F3)) _overlay.showFrameTimes = !_overlay.showFrameTimes;
+        return Pressed(KeyboardKey.F12);
     }
 
     private void FollowFocus(World world)
@@ -229,7 +290,29 @@ public sealed class RaylibHost : IDisposable
 
     // The left button, or else the first touch, is the pointer. Window points are scaled to framebuffer pixels
     // (they differ on high-DPI screens) before the bars are taken off.
-    private readonly HeldOverInput<KeyboardKey> _heldOver = new(k => IsKeyDown(k), k => IsKeyPressed(k), () => IsMouseButtonDown(MouseButton.Left));
+    private readonly HeldOverInput<KeyboardKey> _heldOver;
+
+    // A click shorter than a frame is down for one frame all the same, where the window library lets it be read so.
+    private StickyMouseButton? _stickyButton;
+
+    private bool ButtonDown()
+    {
+        bool down = IsMouseButtonDown(MouseButton.Left);
+        return _stickyButton?.Down(down) ?? down;
+    }
+
+    // The keys pressed since the last frame, from the window library's queue of presses: a key pressed and let go
+    // between two frames is up again when the frame looks, and only the queue still has it. Key repeats are not queued.
+    // Taken once a frame, before anything reads a key.
+    private readonly HashSet<KeyboardKey> _keysPressed = [];
+
+    private bool Pressed(KeyboardKey key) => _keysPressed.Contains(key);
+
+    private void TakeKeyPresses()
+    {
+        _keysPressed.Clear();
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed()) _keysPressed.Add(key);
+    }
 
     private void ReportPointer(PointerState pointer)
     {
@@ -302,7 +385,7 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
-        if (_disposed) return;
+        if (_disposed || !_open) return;
         _disposed = true;
         _canvas.Dispose();
         _scene.Dispose();

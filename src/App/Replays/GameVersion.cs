@@ -6,6 +6,6 @@ namespace App.Replays;
 public static class GameVersion
 {
     public static string Current { get; } =
-        typeof(Game.PlayersManager).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
-        ?? typeof(Game.PlayersManager).Assembly.GetName().Version?.ToString() ?? "unknown";
+        typeof(PlayersManager).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        ?? typeof(PlayersManager).Assembly.GetName().Version?.ToString() ?? "unknown";
 }

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.Screens;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Turns the player's drag into a throw's landing point or a gun's tilt, places the opponent's aim, and flies thrown objects along the arc.</summary>
 public sealed class AimController : Component
@@ -38,9 +39,6 @@ public sealed class AimController : Component
 
     // Whether the arc is showing, so that it follows the hand through the aiming pose.
     private bool _arcShown;
-
-    /// <summary>Samples taken along an arc; repeated points are dropped.</summary>
-    private const int Segments = 20;
 
     /// <summary>Range of the landing point's x that the player can drag to, in world units.</summary>
     private const float MinLandingX = 0f, MaxLandingX = 4.25f;
@@ -88,35 +86,10 @@ public sealed class AimController : Component
     }
 
     /// <summary>Samples the arc from <paramref name="aa"/> to <paramref name="bb"/> at 21 points into <see cref="points"/>, without repeats.</summary>
-    public void RecordWayPointsBtwnTwoPoints(Vector3 aa, Vector3 bb, float h)
-    {
-        points.Clear();
-        for (int i = 0; i <= Segments; i++)
-        {
-            var p = SampleParabola(aa, bb, h, i / (float)Segments);
-            if (!points.Exists(q => SamePoint(p, q))) points.Add(p);
-        }
-    }
-
-    // Samples mirrored about the middle of the arc differ by float rounding only (i / 20 is not exact); they are one point.
-    private static bool SamePoint(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
+    public void RecordWayPointsBtwnTwoPoints(Vector3 aa, Vector3 bb, float h) => ArcPath.Sample(points, aa, bb, h);
 
     /// <summary>The point at <paramref name="t"/> (0 to 1) of a parabola that rises <paramref name="height"/> above the chord, square to it, in its vertical plane.</summary>
-    public Vector3 SampleParabola(Vector3 start, Vector3 end, float height, float t)
-    {
-        float q = 2f * t - 1f;
-        float lift = (1f - q * q) * height;
-        var travel = end - start;
-        var at = start + t * travel;
-        if (MathF.Abs(start.Y - end.Y) < 0.1f) return at + new Vector3(0f, lift, 0f);
-
-        var level = new Vector3(travel.X, 0f, travel.Z);
-        var right = Vector3.Cross(travel, level);
-        var up = Vector3.Cross(right, travel);
-        if (end.Y > start.Y) up = -up;
-        var unit = up.Length() > 0.00001f ? Vector3.Normalize(up) : Vector3.Zero;
-        return at + lift * unit;
-    }
+    public Vector3 SampleParabola(Vector3 start, Vector3 end, float height, float t) => ArcPath.Point(start, end, height, t);
 
     /// <summary>The player's gun aim: an up-and-down drag, or the up and down keys, tilt the gun; the release, or Enter, shoots.</summary>
     public void Aim()

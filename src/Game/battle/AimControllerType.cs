@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>What the aim controller does with the pointer.</summary>
 public enum AimControllerType

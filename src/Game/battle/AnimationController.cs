@@ -1,6 +1,7 @@
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Turns a change of the requested animation state into one animator trigger; the animations' entry points end turns.</summary>
 public sealed class AnimationController : Component

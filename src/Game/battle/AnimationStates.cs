@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The animation a combatant is asked to play.</summary>
 public enum AnimationStates

@@ -1,4 +1,6 @@
-namespace Game;
+using Game.Services;
+
+namespace Game.Battle;
 
 /// <summary>Plays and stops the battle's sounds by name through the persistent sound service; silent where a scene has no services object.</summary>
 internal static class BattleAudio

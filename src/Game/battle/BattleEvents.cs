@@ -1,6 +1,7 @@
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>What one game's battles report to those that watch them (the simulator, the tests), kept in its world.</summary>
 public sealed class BattleEvents

@@ -1,9 +1,14 @@
 using System.Numerics;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
-/// <summary>Jitters the camera while <see cref="shakeDuration"/> runs down, then holds it at its rest position.</summary>
+/// <summary>
+/// Jitters the camera while <see cref="shakeDuration"/> runs down, then holds it at its rest position. With the
+/// player's camera shake switched off the camera stays at rest, while every shake still runs down and draws its jitter,
+/// so that the battle's timing and its random draws are the same either way.
+/// </summary>
 public sealed class CameraShake : SingletonInstance<CameraShake>
 {
     public Transform? camTransform;
@@ -18,6 +23,12 @@ public sealed class CameraShake : SingletonInstance<CameraShake>
     public float decreaseFactor = 1f;
     public Vector3 originalPos;
 
+    /// <summary>Starts a shake of <paramref name="seconds"/> on the scene's camera, replacing the time left; nothing where the scene has none.</summary>
+    public static void Shake(float seconds)
+    {
+        if (instance is { } shake) shake.shakeDuration = seconds;
+    }
+
     protected override void OnEnable()
     {
         camTransform ??= transform;
@@ -29,7 +40,8 @@ public sealed class CameraShake : SingletonInstance<CameraShake>
         var t = camTransform!;
         if (shakeDuration > 0f)
         {
-            t.localPosition = originalPos + Rand.insideUnitSphere * shakeAmount;
+            var jitter = Rand.insideUnitSphere * shakeAmount;
+            t.localPosition = PlayerSettings.cameraShakes ? originalPos + jitter : originalPos;
             shakeDuration -= Time.deltaTime * decreaseFactor;
         }
         else

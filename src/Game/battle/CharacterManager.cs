@@ -1,10 +1,14 @@
 using System.Collections;
 using System.Numerics;
+using Game.Screens;
+using Game.Showcase;
+using Game.WeaponKits;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
-/// <summary>A combatant as a fighter: health, the collider weapons hit, reactions to hits, the turn hand-over and the end of the battle.</summary>
+/// <summary>A combatant as a fighter: health, the collider weapons hit (each weapon's kit answers its hit), the turn hand-over and the end of the battle.</summary>
 public sealed class CharacterManager : Component
 {
     /// <summary>Health on the scale where 100 is a full bar.</summary>
@@ -32,14 +36,14 @@ public sealed class CharacterManager : Component
     public List<RigidBody> ragDollParts = new();
 
     /// <summary>Seconds a stun lasts, in real time.</summary>
-    private const float StunSeconds = 3f;
+    internal const float StunSeconds = 3f;
 
     /// <summary>"Left" for the player's combatant (its object's name contains "Left"), "Right" otherwise.</summary>
     public string whichSide => name.Contains("Left", StringComparison.Ordinal) ? "Left" : "Right";
 
-    private bool IsLeft => whichSide == "Left";
+    internal bool IsLeft => whichSide == "Left";
 
-    private AnimationStates State
+    internal AnimationStates State
     {
         set => animationController.currentAnimState = value;
     }
@@ -169,169 +173,17 @@ public sealed class CharacterManager : Component
     /// <summary>Entry point for the superhero showcase's animation, which throws the hero's blade.</summary>
     public void ThrowBatWing() => SuperHero.instance?.ThrowBatWing();
 
-    /// <summary>Works out which weapon touched this combatant and answers it: damage, reaction, sound and outcome.</summary>
-    public void OnHit(Collider other)
-    {
-        var hit = other.sceneObject;
-        if (hit.CompareTag("Bomb")) HitByBomb(hit.GetComponentInParent<Bomb>()!);
-        else if (hit.CompareTag("Teddy")) HitByTeddy(hit.GetComponentInParent<TeddyBear>()!);
-        else if (hit.CompareTag("Knife")) HitByKnife(hit.GetComponentInParent<Knife>()!);
-        else if (hit.CompareTag("kick")) HitByKick(hit.GetComponentInParent<Kick>()!);
-        else if (hit.CompareTag("Bullet")) HitByBullet(hit.GetComponentInParent<Bullet>()!, other);
-        else if (hit.CompareTag("Car")) HitByCar(hit.GetComponentInParent<CarHandler>()!);
-        else if (hit.CompareTag("Flames")) HitByFlames(other);
-        else if (hit.CompareTag("Piano")) HitByPiano(hit);
-        else if (hit.name == "Stomp") HitByStomp(SceneObject.FindObjectOfType<Giant>()!);
-        else if (hit.name == "Road Roller") HitByRoadRoller();
-        else if (hit.CompareTag("Rocket")) HitByRocket(hit);
-    }
+    /// <summary>Works out which weapon touched this combatant and lets it answer: damage, reaction, sound and outcome.</summary>
+    public void OnHit(Collider other) => WeaponTable.HitBy(other.sceneObject)?.kit.OnHit(this, other);
 
-    private void HitByBomb(Bomb b)
-    {
-        ReduceHealth(b.damageRate);
-        b.BombBlast();
-        Stun();
-        BattleAudio.Play("BombExplosion");
-        CheckForGameOver();
-    }
+    internal Gun AttackersGun() => (IsLeft ? pm.enemyWH : pm.playerWH).guns.currentSelectedGun;
 
-    private void HitByTeddy(TeddyBear t)
-    {
-        t.Invoke(nameof(TeddyBear.ThrowBack), 0.05f);
-        BattleEvents.Of(world).RaiseHit(this, 0);
-        BattleAudio.Play("TeddyHit");
-        State = AnimationStates.Laughing;
-        ShowEmoji(EmojiTypes.EmojiLaughing);
-    }
-
-    private void HitByKnife(Knife k)
-    {
-        // The knife stops in flight: its own tweens and the flight along the arc, which moves its transform.
-        Tweens.Kill(k);
-        Tweens.Kill(k.transform);
-        k.SliceThrough(this);
-        ReduceHealth(k.damageRate);
-        CheckForGameOver();
-        BattleAudio.Play("KnifeHit");
-    }
-
-    private void HitByKick(Kick k)
-    {
-        k.sceneObject.tag = "Untagged";
-        // The kicker stops where its foot met the body rather than walking on into it.
-        Tweens.Kill(k.cm.transform);
-        Stun();
-        k.Invoke(nameof(Kick.GetBack), 0.35f);
-        ReduceHealth(k.damageRate);
-        ShakeCamera(0.1f);
-        CheckForGameOver();
-        BattleAudio.Play("Kick");
-        (IsLeft ? pm.enemyAC : pm.playerAC).currentAnimState = AnimationStates.Idle;
-    }
-
-    private void HitByBullet(Bullet b, Collider other)
-    {
-        b.BulletHit();
-        ReduceHealth(b.damageRate);
-        effects.bloodExplosion.transform.position = other.ClosestPointOnBounds(transform.position);
-        effects.PlayEffects("BloodExplosion", true);
-        BattleAudio.Play("BulletHit");
-        CheckForGameOver();
-    }
-
-    private void HitByCar(CarHandler c)
-    {
-        ReduceHealth(c.damageRate);
-        c.StopCar();
-        animationController.myAnimator.enabled = false;
-        RagDollOnorOff(false);
-        float away = IsLeft ? -1f : 1f;
-        ragDollParts[0].AddForce(new Vector3(100f * away, 75f, 0f), ForceMode.Impulse);
-        if (IsLeft) uiManager.ActivateLF();
-        else uiManager.ActivateLC();
-    }
-
-    private void HitByFlames(Collider flames)
-    {
-        flames.enabled = false;
-        (IsLeft ? pm.playerCM : pm.enemyCM).burningEffect.Play();
-        ReduceHealth(AttackersGun().damageRate);
-        StartCoroutine(nameof(BurnHimDown));
-    }
-
-    private void HitByPiano(SceneObject hit)
-    {
-        hit.tag = "Untagged";
-        var p = hit.GetComponentInParent<PianoHandler>()!;
-        Stun();
-        p.SmashPiano();
-        ReduceHealth(p.damageRate);
-        CheckForGameOver();
-        BattleAudio.Play("PianoSmash");
-        Tweens.DelayedCall(StunSeconds, () =>
-        {
-            // A quick next level may have unloaded the scene before the stun ends.
-            if (!IsAlive(p)) return;
-            p.DeactiveAll();
-            effects.spawnEffect.Stop();
-        });
-    }
-
-    private void HitByStomp(Giant g)
-    {
-        EmojiManager.instance?.StopEmojiEffect(EmojiTypes.EmojiSurprized);
-        ShowEmoji(EmojiTypes.EmojiSadCry);
-        // Each loop sinks the figure by another 0.1.
-        transform.TweenLocalPositionY(-0.1f, 0.1f).SetEase(Ease.Flash).SetLoops(11, LoopType.Incremental);
-        g.dustEffect.Play();
-        ReduceHealth(g.damageRate);
-        g.crack.TweenFade(1f, 0.25f).SetEase(Ease.Flash);
-        g.Invoke(nameof(Giant.StopMoving), 8f);
-        if (IsLeft)
-        {
-            pm.enemyCM.Victory();
-            uiManager.ActivateLF();
-        }
-        else
-        {
-            pm.playerCM.Victory();
-            uiManager.ActivateLC();
-        }
-        BattleAudio.Play("Stomping");
-    }
-
-    private void HitByRoadRoller()
-    {
-        animationController.myAnimator.enabled = false;
-        SceneObject.FindObjectOfType<RoadRoller>()!.ScaleAllRigiBodies(transform);
-    }
-
-    private void HitByRocket(SceneObject rocket)
-    {
-        rocket.SetActive(false);
-        ShakeCamera(0.1f);
-        var gun = AttackersGun();
-        gun.meshRenderer?.sceneObject.SetActive(false);
-        var fire = effects.explosionObj.transform.Find("GrenadeExplosionFire")!.sceneObject.GetComponent<ParticleEffect>()!;
-        fire.transform.position = new Vector3(this == pm.enemyCM ? 3f : -3f, 0.85f, 0f);
-        fire.Play();
-        ReduceHealth(gun.damageRate);
-        CheckForGameOver();
-    }
-
-    private Gun AttackersGun() => (IsLeft ? pm.enemyWH : pm.playerWH).guns.currentSelectedGun;
-
-    private void Stun()
+    internal void Stun()
     {
         stunEffect.Play();
         Tweens.DelayedCall(StunSeconds, () => stunEffect.Stop());
     }
 
-    private void ShowEmoji(EmojiTypes type) => EmojiManager.instance?.PlaceAndPlayEmojiEffect(IsLeft, Vector3.Zero, type);
+    internal void ShowEmoji(EmojiTypes type) => EmojiManager.instance?.PlaceAndPlayEmojiEffect(IsLeft, Vector3.Zero, type);
 
-    private static void ShakeCamera(float seconds)
-    {
-        var shake = CameraShake.instance;
-        if (shake != null) shake.shakeDuration = seconds;
-    }
 }

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The kind of figure a combatant is; both combatants of a scene are of one kind.</summary>
 public enum CharacterType

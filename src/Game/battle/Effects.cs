@@ -1,6 +1,7 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The stage's shared particle effects, some of them played and stopped by name.</summary>
 public sealed class Effects : SingletonInstance<Effects>

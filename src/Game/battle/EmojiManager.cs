@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Shows emoji reactions over either combatant; one effect per emoji kind, shared by both sides.</summary>
 public sealed class EmojiManager : SingletonInstance<EmojiManager>

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The emoji reaction shown over a combatant.</summary>
 public enum EmojiTypes

@@ -1,6 +1,8 @@
+using Game.WeaponKits;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The opponent's artificial intelligence: a weighted draw of its weapon, then the action.</summary>
 public sealed class EnemyController : Component

@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Screens;
+using Game.Services;
+using Game.WeaponKits;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>The battle manager: knows both combatants, whose turn it is, the turn arrow and the battle's weapon lists.</summary>
 public sealed class PlayersManager : Component
@@ -29,7 +33,7 @@ public sealed class PlayersManager : Component
     public Weapons totalWeapons = new();
     public WeaponWheelManager wwm = null!;
 
-    /// <summary>The fourteen display names in award order.</summary>
+    /// <summary>The display names in award order.</summary>
     public List<string> orderOfWeapons = new(WeaponNames.AwardOrder);
 
     // A battle always has weapons to fight with, even when the stored list is damaged and reads as empty.
@@ -77,17 +81,7 @@ public sealed class PlayersManager : Component
 
     public void SetWeaponsProperties(WeaponsHolder WH)
     {
-        WH.kick.damageRate = CatalogueRate(WeaponType.Kick);
-        WH.bomb.damageRate = CatalogueRate(WeaponType.Bomb);
-        WH.eagle.damageRate = CatalogueRate(WeaponType.Eagle);
-        WH.giant.damageRate = CatalogueRate(WeaponType.Giant);
-        WH.knife.damageRate = CatalogueRate(WeaponType.Knife);
-        WH.carHandler.damageRate = CatalogueRate(WeaponType.Car);
-        WH.nuclear.damageRate = CatalogueRate(WeaponType.Nuclear);
-        WH.pianoHandler.damageRate = CatalogueRate(WeaponType.Piano);
-        WH.flyKiss.damageRate = CatalogueRate(WeaponType.FlyingKiss);
-        WH.teddyBear.damageRate = CatalogueRate(WeaponType.TeddyBear);
-        WH.roadRoller.damageRate = CatalogueRate(WeaponType.RoadRoller);
+        foreach (var weapon in WeaponTable.Rows) weapon.kit.SetDamage(WH, CatalogueRate(weapon.type));
     }
 
     private int CatalogueRate(WeaponType type) => totalWeapons.FindByType(type).damageRate;
@@ -147,7 +141,7 @@ public sealed class PlayersManager : Component
             var slot = slots[k];
             slot.weaponName = w.weaponName;
             slot.weaponEmoji!.sprite = w.weaponSprite;
-            float size = WeaponNames.HasSmallWheelIcon(w.weaponName ?? "") ? 80f : 100f;
+            float size = WeaponTable.Named(w.weaponName)?.Is(WeaponGroups.SmallIcon) == true ? 80f : 100f;
             RectTransform.Of(slot.weaponEmoji.sceneObject).sizeDelta = new Vector2(size, size);
             slot.damageRateTxt!.text = RateText(w);
             slots[k] = slot;
@@ -181,14 +175,5 @@ public sealed class PlayersManager : Component
 
     public void TriggerAnimation(WeaponType WeapongType, AnimationController ac) => ac.currentAnimState = PoseFor(WeapongType);
 
-    private static AnimationStates PoseFor(WeaponType type) => type switch
-    {
-        WeaponType.Kick => AnimationStates.Kick,
-        WeaponType.Knife or WeaponType.Bomb or WeaponType.TeddyBear => AnimationStates.Aim,
-        WeaponType.AssultRifle or WeaponType.FlameThrower or WeaponType.RocketLauncer => AnimationStates.ShootPos,
-        WeaponType.FlyingKiss => AnimationStates.Kiss,
-        WeaponType.Nuclear => AnimationStates.NuclearButtonPress,
-        WeaponType.Piano => AnimationStates.PullDown,
-        _ => AnimationStates.Idle,
-    };
+    private static AnimationStates PoseFor(WeaponType type) => WeaponTable.Of(type)?.pose ?? AnimationStates.Idle;
 }

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Shows exactly one body and one hair style of a girl character, chosen by index.</summary>
 public sealed class RandomGirlCharacter : Component

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>
 /// What the player reads for a weapon's or a move's name. The stored name stays the key everywhere (saved lists, the

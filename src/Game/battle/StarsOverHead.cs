@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>
 /// Keeps a dazed figure's stars over its head and in view: straight above the head whichever way the head lies, turned

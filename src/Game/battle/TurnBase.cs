@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Whose turn it is.</summary>
 public enum TurnBase

@@ -1,6 +1,7 @@
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>One catalogue entry; a value, so copies out of a list never change the list.</summary>
 public struct Weapon

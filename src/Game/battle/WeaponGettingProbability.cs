@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>A catalogue entry's weight class for the opponent's weapon choice.</summary>
 public enum WeaponGettingProbability

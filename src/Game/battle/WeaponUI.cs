@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>One slot of the weapon wheel; a value, copied on assignment.</summary>
 public struct WeaponUI

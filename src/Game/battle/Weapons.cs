@@ -1,4 +1,6 @@
-namespace Game;
+using Game.WeaponKits;
+
+namespace Game.Battle;
 
 /// <summary>A list of weapons: the full catalogue, or a side's own weapons for a battle.</summary>
 public sealed class Weapons

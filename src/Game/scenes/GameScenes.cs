@@ -1,6 +1,9 @@
+using Game.Battle;
+using Game.SceneData.Showcase;
+using Game.SceneData.Stage;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData;
 
 /// <summary>The game's build list: the scenes in build order and the named scenes outside it.</summary>
 public static class GameScenes

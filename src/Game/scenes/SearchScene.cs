@@ -1,8 +1,12 @@
 using System.Numerics;
+using Game.SceneData.Artwork;
+using Game.SceneData.Hud;
+using Game.SceneData.Shared;
+using Game.Screens;
 using Platform;
-using static Game.UiKit;
+using static Game.SceneData.Shared.UiKit;
 
-namespace Game;
+namespace Game.SceneData;
 
 /// <summary>
 /// The first scene: the services object with the analytics clients, and the opponent search screen. The player's own

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Game.SceneData.Figures;
+using Game.SceneData.Stage;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData;
 
 /// <summary>A plain stage: the plain scenery and two idle stick figures facing each other.</summary>
 public static class StageScene

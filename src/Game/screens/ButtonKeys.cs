@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>Presses the button on its object when one of its keys goes down, as a click would, while the button can be pressed.</summary>
 public sealed class ButtonKeys : Component
@@ -13,8 +13,14 @@ public sealed class ButtonKeys : Component
     protected override void Update()
     {
         if (button is not { isActiveAndEnabled: true, interactable: true } || !Array.Exists(keys, Input.GetKeyDown)) return;
+        Press(button);
+    }
+
+    /// <summary>Presses <paramref name="button"/> as a click does.</summary>
+    public static void Press(Button button)
+    {
         // A click selects the button before its bindings run; the extra weapon buttons read which one it was.
-        Ui.selected = sceneObject;
+        Ui.selected = button.sceneObject;
         button.onClick.Invoke();
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The entrance of a result card. The screen is there at once, buttons and all, but the blow that ended the battle must

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>The colour a health bar takes for the health it has left (100 is a full bar).</summary>
 public static class HealthBand

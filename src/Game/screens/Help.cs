@@ -1,6 +1,7 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// Tutorial hints of the first levels: an animated hand shows how to drag for an aim, sideways for a throw and up and

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Globalization;
+using Game.Battle;
+using Game.Services;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The battle head-up display: health bars and texts, names, XP and the turn's weapon name. Every hit shows here: the

@@ -1,7 +1,10 @@
 using System.Globalization;
+using Game.Battle;
+using Game.Services;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The level-complete screen. When first shown it awards 50 to 99 XP and the weapon that follows the last one gained

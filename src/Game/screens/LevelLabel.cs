@@ -1,7 +1,8 @@
 using System.Globalization;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>Shows the stored level number on its label, read before the first frame.</summary>
 public sealed class LevelLabel : Component

@@ -1,6 +1,7 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>The level-failed screen: its button plays the same level again; level, XP and weapons stay as they are.</summary>
 public sealed class LevellFail : Singleton<LevellFail>

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The opponent search screen: a cycling picture and counting dots while a column of opponent portraits scrolls up

@@ -1,11 +1,14 @@
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
-/// The pause menu over every scene: Esc (or the pause button) opens it and the game stands still; Esc again, or
-/// "Resume", closes it. Its switches take effect at once and are kept in the store. The arrows choose an entry and
-/// Enter or Space presses it, so that the keyboard works it alone; the mouse presses the entries directly.
+/// The pause menu over every scene: Esc (or the pause button, or Start on a controller) opens it and the game stands
+/// still; Esc again, or "Resume", closes it. Its switches and settings take effect at once and are kept in the store.
+/// The arrows choose an entry, Left and Right change a setting, and Enter or Space presses the entry, so that the
+/// keyboard (or a controller's D-pad and A) works it alone; the mouse presses the entries directly. While it is open
+/// every entry shows the state as it is, so that a change made elsewhere (F11) shows too.
 /// </summary>
 [RunsWhilePaused]
 public sealed class PauseMenu : Component
@@ -13,12 +16,20 @@ public sealed class PauseMenu : Component
     /// <summary>The reason the menu holds the world's pause by.</summary>
     public const string PauseReason = "pause menu";
 
+    /// <summary>The controller's rumble when vibration is switched on, so that the player feels what the switch does.</summary>
+    public const long VibrationPreviewMs = 250;
+
+    public const string KeysHint = "\u2191\u2193 choose  \u2190\u2192 change  Enter press  Esc resume";
+    public const string ControllerHint = "D-pad choose, change  A press  B resume";
+
     private const string On = "On", Off = "Off";
 
     public SceneObject panel = null!;
     public Button pauseBtn = null!;
-    public Button resumeBtn = null!, soundBtn = null!, vibrationBtn = null!, fullScreenBtn = null!, quitBtn = null!;
-    public Label soundTxt = null!, vibrationTxt = null!, fullScreenTxt = null!;
+    public Button resumeBtn = null!, soundBtn = null!, volumeBtn = null!, vibrationBtn = null!, speedBtn = null!, shakeBtn = null!,
+        stripesBtn = null!, textSizeBtn = null!, fullScreenBtn = null!, quitBtn = null!;
+    public Label soundTxt = null!, volumeTxt = null!, vibrationTxt = null!, speedTxt = null!, shakeTxt = null!, stripesTxt = null!,
+        textSizeTxt = null!, fullScreenTxt = null!;
 
     /// <summary>The ring that marks the entry the keys press.</summary>
     public RectTransform marker = null!;
@@ -28,21 +39,38 @@ public sealed class PauseMenu : Component
 
     public bool isOpen => panel.activeSelf;
 
-    private Button[] Entries => [resumeBtn, soundBtn, vibrationBtn, fullScreenBtn, quitBtn];
+    private Button[] _entries = [];
+
+    /// <summary>The entries from the top.</summary>
+    public IReadOnlyList<Button> Entries => _entries;
+
+    // The settings that take a value out of several, by their entries.
+    private (Button button, Label caption, SettingChoice choice)[] _choices = [];
 
     protected override void Start()
     {
+        _entries = [resumeBtn, soundBtn, volumeBtn, vibrationBtn, speedBtn, shakeBtn, stripesBtn, textSizeBtn, fullScreenBtn, quitBtn];
+        _choices =
+        [
+            (volumeBtn, volumeTxt, PlayerSettings.Volume),
+            (speedBtn, speedTxt, PlayerSettings.GameSpeed),
+            (shakeBtn, shakeTxt, PlayerSettings.CameraShake),
+            (stripesBtn, stripesTxt, PlayerSettings.HealthStripes),
+            (textSizeBtn, textSizeTxt, PlayerSettings.TextSize),
+        ];
         pauseBtn.onClick.AddListener(Open);
         resumeBtn.onClick.AddListener(Close);
         soundBtn.onClick.AddListener(ToggleSound);
         vibrationBtn.onClick.AddListener(ToggleVibration);
         fullScreenBtn.onClick.AddListener(ToggleFullScreen);
         quitBtn.onClick.AddListener(Quit);
+        foreach (var (button, _, choice) in _choices) button.onClick.AddListener(() => Change(choice, 1));
+        ApplySettings();
     }
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape))
+        if (Input.GetKeyDown(Key.Escape) && (isOpen || !ShopTakesEscape()))
         {
             if (isOpen) Close();
             else Open();
@@ -51,7 +79,10 @@ public sealed class PauseMenu : Component
         if (!isOpen) return;
         if (Input.GetKeyDown(Key.Down)) Select(selectedEntry + 1);
         else if (Input.GetKeyDown(Key.Up)) Select(selectedEntry - 1);
-        else if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) Entries[selectedEntry].onClick.Invoke();
+        else if (Input.GetKeyDown(Key.Left)) ChangeSelected(-1);
+        else if (Input.GetKeyDown(Key.Right)) ChangeSelected(1);
+        else if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space)) _entries[selectedEntry].onClick.Invoke();
+        Refresh();
     }
 
     public void Open()
@@ -85,6 +116,7 @@ public sealed class PauseMenu : Component
     {
         if (Services is not { } ge) return;
         ge.sd.SetHepaticState(ge.sd.GetHepaticState() == Off ? On : Off);
+        ge.shm.Vibrate(VibrationPreviewMs);
         Refresh();
     }
 
@@ -103,18 +135,49 @@ public sealed class PauseMenu : Component
 
     private static GameEssentials? Services => GameEssentials.instance;
 
+    // Esc (B) puts back an icon the keys carry in the shop, rather than opening the menu over it.
+    private static bool ShopTakesEscape() => SceneObject.FindObjectOfType<ShopFocus>() is { takesEscape: true };
+
+    // Left and Right step a setting either way and flip a switch; they leave Resume and Save and quit alone.
+    private void ChangeSelected(int by)
+    {
+        var entry = _entries[selectedEntry];
+        if (Array.FindIndex(_choices, c => c.button == entry) is var at and >= 0) Change(_choices[at].choice, by);
+        else if (entry == soundBtn || entry == vibrationBtn || entry == fullScreenBtn) entry.onClick.Invoke();
+    }
+
+    private void Change(SettingChoice choice, int by)
+    {
+        choice.Step(by);
+        ApplySettings();
+        Refresh();
+    }
+
+    // The settings the engine holds: the others are read where they act (the camera shake, the health bars, the HUD).
+    private void ApplySettings()
+    {
+        world.Audio.volume = PlayerSettings.Volume.Get() / 100f;
+        world.Time.speed = PlayerSettings.GameSpeed.Get() / 100f;
+    }
+
     private void Select(int entry)
     {
-        int count = Entries.Length;
+        int count = _entries.Length;
         selectedEntry = (entry % count + count) % count;
-        marker.anchoredPosition = Entries[selectedEntry].GetComponent<RectTransform>()!.anchoredPosition;
+        marker.anchoredPosition = _entries[selectedEntry].GetComponent<RectTransform>()!.anchoredPosition;
     }
 
     private void Refresh()
     {
         var sd = Services?.sd;
-        soundTxt.text = "Sound: " + (sd?.GetSoundState() == Off ? Off : On);
-        vibrationTxt.text = "Vibration: " + (sd?.GetHepaticState() == Off ? Off : On);
-        fullScreenTxt.text = "Full screen: " + (world.Window.fullScreen ? On : Off);
+        Show(soundTxt, !world.Audio.deviceOpen ? "Sound: unavailable" : "Sound: " + (sd?.GetSoundState() == Off ? Off : On));
+        Show(vibrationTxt, "Vibration: " + (sd?.GetHepaticState() == Off ? Off : On) + (world.Controller.connected ? "" : " (no controller)"));
+        Show(fullScreenTxt, "Full screen: " + (world.Window.fullScreen ? On : Off));
+        foreach (var (_, caption, choice) in _choices) Show(caption, choice.Caption());
+    }
+
+    private static void Show(Label label, string text)
+    {
+        if (label.text != text) label.text = text;
     }
 }

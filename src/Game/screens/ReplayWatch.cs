@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// On a result screen: when the screen shows, the battle's recording ends and is saved; its button, shown only when a

@@ -1,6 +1,8 @@
+using Game.Battle;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The HUD's way into the shop: shown until the player first spins (or takes an extra weapon) in this battle, since

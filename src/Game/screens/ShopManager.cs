@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Battle;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// The weapon shop: cards of the whole catalogue in a horizontal scroll view, a picture of the wheel whose slots take

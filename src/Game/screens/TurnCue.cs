@@ -1,6 +1,7 @@
+using Game.Battle;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// Says whose turn it is while it lasts ("Your turn", or the opponent's name), and clears the turn's weapon label
@@ -14,6 +15,9 @@ public sealed class TurnCue : Component
 
     public InGame hud = null!;
     public Label turnTxt = null!;
+
+    /// <summary>The cue's colour in the player's turn and in the opponent's.</summary>
+    public Color playerTurnColor, enemyTurnColor;
     public PlayersManager? pm;
 
     // Before the first turn passes the player plays, with no side stored yet.
@@ -30,7 +34,7 @@ public sealed class TurnCue : Component
             bool passed = playerShown.HasValue;
             playerShown = playerTurn;
             turnTxt.text = playerTurn ? YourTurn : OpponentTurn(hud.enemyNameTxt.text);
-            turnTxt.color = playerTurn ? HudColors.Gold : HudColors.Text;
+            turnTxt.color = playerTurn ? playerTurnColor : enemyTurnColor;
             if (passed) hud.ChangeWeaponName(playerTurn ? SpinPrompt : "");
         }
     }

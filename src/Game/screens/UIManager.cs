@@ -1,7 +1,10 @@
 using System.Globalization;
+using Game.Services;
+using Game.Services.Analytics;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>Shows exactly one of the battle scene's four screens and reports the level's start, completion and failure.</summary>
 public sealed class UIManager : SingletonInstance<UIManager>

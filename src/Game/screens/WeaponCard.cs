@@ -1,6 +1,7 @@
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// Fills the lower part of the screen while a weapon acts: once the wheel has gone, the turn's weapon stands there large,

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Battle;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Screens;
 
 /// <summary>
 /// One card of the shop: shows a weapon with its damage, price and lock, and lets its icon be dragged onto a slot of
@@ -38,9 +40,6 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
 
     private Transform? _iconHome;
 
-    private static readonly HashSet<string> SmallIcons = new(StringComparer.Ordinal) { "Rocket Launcher", "Nuclear" };
-    private static readonly HashSet<string> LongNames = new(StringComparer.Ordinal) { "Rocket Launcher", "Flame Thrower", "Road Roller", "Teddy Bear" };
-
     /// <summary>The font size of the long weapon names, which would not fit the card at the usual size.</summary>
     public const float LongNameFontSize = 25;
 
@@ -60,8 +59,9 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         iconImg.rectTransform.sizeDelta = new Vector2(120, 120);
         lockImg.sceneObject.SetActive(isLocked);
         ShowPrice();
-        if (SmallIcons.Contains(weaponName)) iconImg.transform.localScale = new Vector3(0.75f, 0.75f, 1);
-        if (LongNames.Contains(weaponName)) weaponNameTxt.fontSize = LongNameFontSize;
+        var row = WeaponTable.Named(weaponName);
+        if (row?.Is(WeaponGroups.SmallIcon) == true) iconImg.transform.localScale = new Vector3(0.75f, 0.75f, 1);
+        if (row?.Is(WeaponGroups.LongName) == true) weaponNameTxt.fontSize = LongNameFontSize;
     }
 
     /// <summary>What the card says of its price: nothing once owned, the price while locked, and what is missing.</summary>
@@ -81,11 +81,27 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         // Only the icon is picked up; a press elsewhere on the card leaves the list free to scroll.
         if (isLocked || isPlaced || eventData.hitObject != iconImg.sceneObject) return;
         dragging = true;
+        Lift();
+        FollowPointer();
+    }
+
+    /// <summary>Whether the icon is off its card, carried by the pointer or by the keys.</summary>
+    public bool lifted => _iconHome != null;
+
+    /// <summary>Takes the icon off its card, above the list, keeping the other cards still: a drag's start without the pointer.</summary>
+    public void Lift()
+    {
         shopManager.ActiveOnlyOne(this);
         shopManager.scrollView.enabled = false;
         _iconHome = iconImg.transform.parent;
         iconImg.transform.SetParent(shopManager.dragLayer.transform, false);
-        FollowPointer();
+    }
+
+    /// <summary>Centres the lifted icon on <paramref name="canvasPoint"/>.</summary>
+    public void CarryTo(Vector2 canvasPoint)
+    {
+        var icon = iconImg.rectTransform;
+        icon.anchoredPosition += canvasPoint - icon.GetCanvasRect().center;
     }
 
     protected override void Update()
@@ -93,19 +109,24 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         if (dragging) FollowPointer();
     }
 
-    private void FollowPointer()
-    {
-        var icon = iconImg.rectTransform;
-        var canvasPoint = world.Ui.ScreenToCanvas(Input.pointerPosition);
-        icon.anchoredPosition += canvasPoint - icon.GetCanvasRect().center;
-    }
+    private void FollowPointer() => CarryTo(world.Ui.ScreenToCanvas(Input.pointerPosition));
 
     public void OnPointerUp(PointerEventData eventData)
     {
         bool dragged = dragging;
         dragging = false;
+        Land(dragged);
+    }
+
+    /// <summary>
+    /// Ends a carry: with <paramref name="drop"/> the icon is dropped where it is (on the slot under it, or home when
+    /// there is none), without it, it goes home and nothing changes.
+    /// </summary>
+    public void Land(bool drop)
+    {
         shopManager.scrollView.enabled = true;
-        if (dragged) Drop();
+        if (drop) Drop();
+        else if (lifted) GoHome();
         shopManager.ActiveAllDrags();
     }
 

@@ -1,9 +1,16 @@
-namespace Game;
+using Platform;
 
-/// <summary>A desktop has nothing to vibrate: each request is written to the log instead.</summary>
+namespace Game.Services;
+
+/// <summary>A desktop vibrates the game controller when one is plugged in; without one, each request is written to the log.</summary>
 public sealed class DesktopVibration : IVibration
 {
     public void Init() { }
 
-    public void Vibrate(long milliseconds) => GameEssentials.PrintOut("Vibrating");
+    public void Vibrate(long milliseconds)
+    {
+        var controller = World.Current.Controller;
+        if (controller.connected) controller.Rumble(milliseconds / 1000f);
+        else GameEssentials.PrintOut("Vibrating");
+    }
 }

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Shuffles, a child search by name, a linear remap, a range test and a short score format.</summary>
 public static class Extensions

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The persistent services object: it holds the saved data, the scene loader and the sound and vibration service.</summary>
 public sealed class GameEssentials : Singleton<GameEssentials>

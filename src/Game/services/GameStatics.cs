@@ -1,4 +1,8 @@
-namespace Game;
+using Game.Battle;
+using Game.Screens;
+using Game.Services.Analytics;
+
+namespace Game.Services;
 
 /// <summary>
 /// The game's process-wide statics, all of them its design's own: the singletons' instances, the values that cross

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Random picks and a timed callback; every draw comes from the shared random source.</summary>
 public static class Helper

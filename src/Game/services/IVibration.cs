@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The phone's vibration plugin.</summary>
 public interface IVibration

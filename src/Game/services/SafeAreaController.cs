@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Fits its panel's anchors to the screen's safe area (free of notches and bars), once, when created.</summary>
 public sealed class SafeAreaController : Component

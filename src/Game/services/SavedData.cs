@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The game's progress and switches in the preference store: key names, types and defaults. It keeps nothing in

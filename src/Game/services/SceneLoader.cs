@@ -1,7 +1,7 @@
 using System.Globalization;
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Scene loading for the game: level k loads build index k while k is before the last index; later levels load a

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// A persistent singleton: the first instance registers itself and its object survives scene loads (only when it is a

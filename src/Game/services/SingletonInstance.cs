@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// A scene singleton: the first instance registers itself and nothing survives a scene load; a duplicate is left

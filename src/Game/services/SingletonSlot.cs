@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The registered instance of one singleton type in each world: a replay runs a world of its own beside the game's,

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Empties every singleton type's slots at once, between runs.</summary>
 internal static class SingletonSlots

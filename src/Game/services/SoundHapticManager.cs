@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Plays and stops the game's sounds by name and makes the phone vibrate; the stored sound and vibration switches

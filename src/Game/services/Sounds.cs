@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>One entry of the sound table: the name callers pass, the clip and its settings, and the source made for it.</summary>
 public sealed class Sounds

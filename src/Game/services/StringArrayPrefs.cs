@@ -1,7 +1,7 @@
 using System.Text;
 using Platform;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// An array of texts kept as one preference text: a Base64 header (kind tag 3, then each string's length in 16-bit

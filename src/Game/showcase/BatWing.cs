@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>A thrown blade of the caped hero: it flies to <see cref="endPos"/> spinning, reports its arrival and vanishes.</summary>
 public sealed class BatWing : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>The caped hero's car: it drives in along x to a given point, trailing smoke and wind, and stops there.</summary>
 public sealed class Batmobile : Component

@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.WeaponKits;
 using Platform;
-using static Game.ShowcaseMoves;
+using static Game.Showcase.ShowcaseMoves;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// The scripted girls' battle: the right girl lands, the left girl runs in, and the wheel picks each move in turn (the
@@ -36,7 +38,7 @@ public sealed class GirlsController : GirlsShowcase
         Trigger(leftCharacter, "UpperCut");
         yield return new WaitForSeconds(1);
         HealthDrop(40, rightCharacter, isPlayer: false);
-        Shake(0.1f);
+        CameraShake.Shake(0.1f);
         Play("UpperCut");
         KnockIntoTheAir(rightCharacter, leftCharacter, 3, -3, crack);
         yield return new WaitForSeconds(0.25f);

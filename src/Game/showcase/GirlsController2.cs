@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.WeaponKits;
 using Platform;
-using static Game.ShowcaseMoves;
+using static Game.Showcase.ShowcaseMoves;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// The second scripted girls' battle, in another order: the left girl's eye beams, the right girl's uppercut, the left
@@ -29,7 +31,7 @@ public sealed class GirlsController2 : GirlsShowcase
         Trigger(rightCharacter, "UpperCut");
         yield return new WaitForSeconds(1);
         HealthDrop(50, leftCharacter, isPlayer: true);
-        Shake(0.1f);
+        CameraShake.Shake(0.1f);
         Play("UpperCut");
         KnockIntoTheAir(leftCharacter, rightCharacter, -3, 3, crack);
         yield return new WaitForSeconds(0.25f);

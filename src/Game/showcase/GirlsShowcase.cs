@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.WeaponKits;
 using Platform;
-using static Game.ShowcaseMoves;
+using static Game.Showcase.ShowcaseMoves;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// What both scripted girls' battles share: the two girls and the left girl's eye beams, the entrance (the right girl

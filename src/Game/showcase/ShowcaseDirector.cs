@@ -1,8 +1,9 @@
 using System.Collections;
+using Game.Wheel;
 using Platform;
-using static Game.ShowcaseMoves;
+using static Game.Showcase.ShowcaseMoves;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// What every scripted showcase's director has: the wheel its spins run on, the crack decal of its landings, and the

@@ -1,6 +1,8 @@
+using Game.Screens;
+using Game.Services;
 using Platform;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// Frames a showcase as a film: a title card that fades after its first seconds, and an end card ("Play again" /

@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.Screens;
+using Game.Services;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// The moves every scripted showcase is made of: animator triggers, camera shakes, sounds, health drops on the head-up
@@ -24,8 +28,6 @@ public static class ShowcaseMoves
     public static void Animate(SceneObject character, bool on) => character.GetComponent<Animator>()!.enabled = on;
 
     public static CharacterManager Cm(SceneObject character) => character.GetComponent<CharacterManager>()!;
-
-    public static void Shake(float seconds) => CameraShake.instance!.shakeDuration = seconds;
 
     public static void Play(string sound) => GameEssentials.instance!.shm.PlayAudio(sound);
 
@@ -72,7 +74,7 @@ public static class ShowcaseMoves
     {
         var dust = Effects.instance!.darkDustEffect;
         dust.Play();
-        Shake(0.05f);
+        CameraShake.Shake(0.05f);
         Play("Landing");
         CrackLanding(crack, landX);
         yield return new WaitForSeconds(0.5f);
@@ -139,7 +141,7 @@ public static class ShowcaseMoves
                 dust.transform.position = new Vector3(landX, 0.25f, 0);
                 dust.Play();
                 Trigger(victim, "DownIdle");
-                Shake(0.05f);
+                CameraShake.Shake(0.05f);
             });
             attacker.transform.TweenPositionX(attackerBackX, 0.25f).SetEase(Ease.Flash);
             Trigger(attacker, "Idle");

@@ -1,7 +1,10 @@
 using System.Collections;
+using Game.Battle;
+using Game.Services;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// Opens a stick-figure battle with a forced first spin: a second after the scene starts the wheel runs by itself,

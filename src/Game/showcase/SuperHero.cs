@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.Services;
 using Platform;
-using static Game.ShowcaseMoves;
+using static Game.Showcase.ShowcaseMoves;
 
-namespace Game;
+namespace Game.Showcase;
 
 /// <summary>
 /// The scripted superhero battle: the flying hero on the right lands, the caped hero on the left runs in, and the wheel
@@ -75,7 +77,7 @@ public sealed class SuperHero : ShowcaseDirector
         Trigger(superMan, "UpperCut");
         yield return new WaitForSeconds(1);
         HealthDrop(40, superMan, isPlayer: true);
-        Shake(0.1f);
+        CameraShake.Shake(0.1f);
         Play("UpperCut");
         KnockIntoTheAir(batMan, superMan, -6, 6, crack);
         yield return new WaitForSeconds(0.25f);
@@ -144,7 +146,7 @@ public sealed class SuperHero : ShowcaseDirector
         var camera = Camera.main!;
         camera.TweenFieldOfView(65, 0.25f).SetEase(Ease.Flash);
         camera.transform.TweenRotation(new Vector3(15, 20, 0), 0.75f).SetEase(Ease.Flash);
-        camera.GetComponent<CameraShake>()!.shakeDuration = 0.15f;
+        CameraShake.Shake(0.15f);
         ShowcaseFilm.instance?.ShowEndCard(EndCardDelaySeconds);
     }
 }

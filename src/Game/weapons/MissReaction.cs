@@ -1,6 +1,7 @@
 using System.Numerics;
+using Game.Battle;
 
-namespace Game;
+namespace Game.WeaponKits;
 
 /// <summary>What a shot that missed does: the shooter is angry and the other side laughs at it.</summary>
 internal static class MissReaction

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game;
+namespace Game.WeaponKits;
 
 /// <summary>Spins its object about a local axis for as long as it is enabled: a car's wheel turning as it drives.</summary>
 public sealed class SpinTween : Component

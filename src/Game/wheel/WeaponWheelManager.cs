@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Game.Battle;
+using Game.Screens;
+using Game.Services;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.Wheel;
 
 /// <summary>
 /// The wheel of eight weapon slots that chooses each turn's weapon, and the extra weapon buttons. A spin moves a
@@ -141,7 +145,7 @@ public sealed class WeaponWheelManager : Component
         if (WeaponNames.IsReadyAtOnce(type))
         {
             pm.playerWH.GetReadyForAction();
-            if (type is WeaponType.Car or WeaponType.RoadRoller) HidePlayerForVehicle();
+            if (WeaponTable.Of(type)?.Is(WeaponGroups.Vehicle) == true) HidePlayerForVehicle();
         }
         else
         {

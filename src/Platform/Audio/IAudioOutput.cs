@@ -15,4 +15,10 @@ public interface IAudioOutput
 
     /// <summary>Holds every playing sound where it is, or lets them all go on.</summary>
     void SetPaused(bool paused);
+
+    /// <summary>Loudness of everything played, from 0 to 1, on top of each source's own volume.</summary>
+    float volume { get; set; }
+
+    /// <summary>Whether the sound reaches a device (or stands for one, in tests): false when none could be opened.</summary>
+    bool deviceOpen { get; }
 }

@@ -15,6 +15,18 @@ public sealed class GameClock
 
     private float _timeScale = 1f;
 
+    /// <summary>
+    /// The player's game speed (1, 1.5 or 2 in the game): a multiplier of game time on top of <see cref="timeScale"/>,
+    /// kept apart from it so that a slow-motion moment that sets the time scale and puts it back keeps the speed.
+    /// </summary>
+    public float speed
+    {
+        get => _speed;
+        set => _speed = Math.Max(0f, value);
+    }
+
+    private float _speed = 1f;
+
     /// <summary>Game seconds of the current frame (the fixed step while physics runs).</summary>
     public float deltaTime => inFixedStep ? fixedDeltaTime : _frameDelta;
 
@@ -40,18 +52,19 @@ public sealed class GameClock
     internal void BeginFrame(float realSeconds, bool paused = false)
     {
         unscaledDeltaTime = realSeconds;
-        _frameDelta = paused ? 0f : realSeconds * timeScale;
+        _frameDelta = paused ? 0f : realSeconds * timeScale * speed;
         unscaledTimeAsDouble += realSeconds;
         timeAsDouble += _frameDelta;
         frameCount++;
     }
 
     /// <summary>The clock's readings, which a replay starts from so that its frames fall as the recorded ones did.</summary>
-    internal ClockState State => new(timeScale, timeAsDouble, unscaledTimeAsDouble, fixedTimeAsDouble, frameCount);
+    internal ClockState State => new(timeScale, timeAsDouble, unscaledTimeAsDouble, fixedTimeAsDouble, frameCount, speed: speed);
 
     internal void Restore(ClockState state)
     {
         timeScale = state.timeScale;
+        speed = state.speed;
         timeAsDouble = state.time;
         unscaledTimeAsDouble = state.unscaledTime;
         fixedTimeAsDouble = state.fixedTime;

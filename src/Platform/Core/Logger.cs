@@ -16,6 +16,7 @@ public sealed class Logger : IDisposable
 {
     private readonly List<(LogLevel level, string message)> _recent = new();
     private FileStream? _stream;
+    private readonly Lock _writing = new();
     private StreamWriter? _file;
     private string? _filePath;
     private int _missed;
@@ -71,18 +72,22 @@ public sealed class Logger : IDisposable
     /// </summary>
     public void Write(LogLevel level, string message)
     {
-        if (level == LogLevel.Error) ErrorCount++;
-        if (level == LogLevel.Warning) WarningCount++;
-        if (Keep) _recent.Add((level, message));
-        string line = level switch
+        // The scene is built on a worker while the window opens on the main thread, and both may log.
+        lock (_writing)
         {
-            LogLevel.Warning => "Warning: " + message,
-            LogLevel.Error => "Error: " + message,
-            _ => message,
-        };
-        if (ToStandardError) Console.Error.WriteLine(line);
-        WriteToFile(line);
-        Written?.Invoke(level, message);
+            if (level == LogLevel.Error) ErrorCount++;
+            if (level == LogLevel.Warning) WarningCount++;
+            if (Keep) _recent.Add((level, message));
+            string line = level switch
+            {
+                LogLevel.Warning => "Warning: " + message,
+                LogLevel.Error => "Error: " + message,
+                _ => message,
+            };
+            if (ToStandardError) Console.Error.WriteLine(line);
+            WriteToFile(line);
+            Written?.Invoke(level, message);
+        }
     }
 
     // A file that failed is opened again for the next message: the failure may have been a disk that was full.

@@ -33,6 +33,7 @@ public sealed class World : IDisposable
         Prefs = services.Prefs;
         Audio = services.Audio;
         Screen = services.Screen;
+        Controller = new ControllerState(Keyboard);
         Objects = new ObjectRegistry();
         Lifecycle = new Lifecycle(this);
         Cloner = new Cloner(this);
@@ -110,6 +111,9 @@ public sealed class World : IDisposable
     public PointerState Pointer { get; } = new();
     /// <summary>Keys the host reports each frame.</summary>
     public KeyboardState Keyboard { get; } = new();
+
+    /// <summary>The game controller, whose buttons hold keys of <see cref="Keyboard"/>.</summary>
+    public ControllerState Controller { get; }
     /// <summary>Every living scene object, for searches by name, tag or type.</summary>
     public ObjectRegistry Objects { get; }
     /// <summary>Awake, enable, Start, updates and destruction of components.</summary>
@@ -194,6 +198,7 @@ public sealed class World : IDisposable
     {
         using var scope = Enter();
         Replays.Recorder?.Capture(realSeconds);
+        NoteDeviceUsed();
         // A press that opens a pause menu stops this frame already, so that nothing under the menu reads it too.
         Ui.ProcessPointer();
         bool standStill = paused;
@@ -230,6 +235,14 @@ public sealed class World : IDisposable
         Animation.Update(Time.deltaTime);
         Particles.Update(Time.deltaTime);
         EndFrame();
+    }
+
+    // A press of the mouse or of a key hands the hints back from the controller's buttons to the keys'.
+    private void NoteDeviceUsed()
+    {
+        if (!Pointer.pressedThisFrame && !Keyboard.keyPressedSinceNoted) return;
+        Keyboard.keyPressedSinceNoted = false;
+        Controller.NoteOtherUse();
     }
 
     private void EndFrame()

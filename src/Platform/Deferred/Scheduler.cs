@@ -102,37 +102,35 @@ public sealed class Scheduler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Run()
     {
-        double now = _world.Time.timeAsDouble;
-        if (_calls.Count > 0) RunDueCalls(now);
+        if (_calls.Count > 0) RunDueCalls(_world.Time.timeAsDouble);
+        if (_sequences.Count > 0) RunSequences();
+    }
 
-        if (_sequences.Count > 0)
+    private void RunSequences()
+    {
+        int n = _sequences.Count;
+        for (int i = 0; i < n; i++) Resume(_sequences[i]);
+        _sequences.RemoveAll(static s => s.isDone);
+    }
+
+    private void Resume(Sequence s)
+    {
+        if (s.isDone) return;
+        if (s.owner.IsDestroyed || !s.owner.sceneObject.activeInHierarchy)
         {
-            int n = _sequences.Count;
-            for (int i = 0; i < n; i++)
-            {
-                var s = _sequences[i];
-                if (s.isDone) continue;
-                if (s.owner.IsDestroyed || !s.owner.sceneObject.activeInHierarchy) { s.Stop(); continue; }
-                string what = s.name ?? "sequence";
-                bool due;
-                // Caught here rather than through World.Guard, whose closures would be made for every sequence every frame.
-                try { due = s.IsDue(_world.Time); }
-                catch (Exception e)
-                {
-                    _world.LogFault(s.owner, what, e);
-                    continue;
-                }
-                if (!due) continue;
-                bool waiting;
-                try { waiting = s.Advance(_world.Time); }
-                catch (Exception e)
-                {
-                    _world.LogFault(s.owner, what, e);
-                    waiting = false;
-                }
-                if (!waiting) s.Stop();
-            }
-            _sequences.RemoveAll(static s => s.isDone);
+            s.Stop();
+            return;
+        }
+        // Caught here rather than through World.Guard, whose closures would be made for every sequence every frame.
+        try
+        {
+            if (s.IsDue(_world.Time) && !s.Advance(_world.Time)) s.Stop();
+        }
+        catch (Exception e)
+        {
+            // Over once its step or its wait throws: resumed, it would log the same fault every frame.
+            s.Stop();
+            _world.LogFault(s.owner, s.name ?? "sequence", e);
         }
     }
 

@@ -16,6 +16,18 @@ public sealed class RecordingAudio : IAudioOutput
     public RecordingAudio(Func<double> now, bool keepLists = true) => (_now, _keepLists) = (now, keepLists);
 
 
+    /// <inheritdoc/>
+    public float volume
+    {
+        get => _volume;
+        set => _volume = Math.Clamp(value, 0f, 1f);
+    }
+
+    private float _volume = 1f;
+
+    /// <summary>Whether it stands for a device (headless, true) or for the lack of one (a window without sound).</summary>
+    public bool deviceOpen { get; set; } = true;
+
     /// <summary>Clip names in the order they were started.</summary>
     public List<string> Played { get; } = new();
 

@@ -35,8 +35,51 @@ public class WindowTests
         Assert.True(Share(png, band * 2, png.Height / 2, IsSky) > 0.1, "The stage does not show under the canvas.");
     }
 
-    /// <summary>Runs the game in a 540 x 960 window on <paramref name="scene"/> for 90 frames and reads its screenshot.</summary>
-    private static PngImage Screenshot(string scene, params string[] options)
+    [SkippableTheory]
+    [InlineData("key", "--delay", "0", "space")]
+    // SPIN's place in the 540 x 960 window.
+    [InlineData("mousemove", "--window", "%1", "270", "784", "click", "1")]
+    public void A_key_tap_or_a_click_between_two_frames_spins_the_wheel(params string[] tap)
+    {
+        string? xdotool = FindOnPath("xdotool");
+        Skip.If(xdotool == null, "The tap is sent with xdotool, which is not on the PATH (apt-get install xdotool).");
+
+        // Pressed and let go at once, as a short tap on a fast keyboard or a touchpad is: the window library has both
+        // events when the frame looks. Tapped every half second, as the battle may take a while to start on a busy
+        // machine; one is enough.
+        var png = Screenshot("StickLevel", ["--seed", "3"], 600, display =>
+        {
+            for (int i = 0; i < 16; i++)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                Xdotool(xdotool!, display, ["search", "--sync", "--name", "Stick Battle", "windowfocus", .. tap]);
+            }
+        });
+
+        // The SHOP button stands in the top left corner until the first spin, and never again in the battle.
+        Assert.True(Count(png, 0, png.Width / 4, png.Height * 135 / 960, png.Height * 175 / 960, IsShopGold) < 50,
+            "The SHOP button still stands: the wheel never spun, every tap was lost.");
+    }
+
+    private static void Xdotool(string xdotool, string display, params string[] args)
+    {
+        var start = new ProcessStartInfo(xdotool) { UseShellExecute = false };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = display;
+        using var p = Process.Start(start)!;
+        Assert.True(p.WaitForExit(TimeSpan.FromSeconds(30)), $"xdotool {string.Join(' ', args)} did not finish.");
+    }
+
+    private static string? FindOnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Select(d => Path.Combine(d, tool)).FirstOrDefault(File.Exists);
+
+    private static PngImage Screenshot(string scene, params string[] options) => Screenshot(scene, options, 90);
+
+    /// <summary>
+    /// Runs the game in a 540 x 960 window on <paramref name="scene"/> for <paramref name="frames"/> frames, doing
+    /// <paramref name="meanwhile"/> to its display while it runs, and reads its screenshot.
+    /// </summary>
+    private static PngImage Screenshot(string scene, string[] options, int frames, Action<string>? meanwhile = null)
     {
         using var display = VirtualDisplay.Open();
         Skip.If(display.Name == null, $"The window test needs a display: {display.Unavailable}.");
@@ -45,8 +88,8 @@ public class WindowTests
         string shot = Path.Combine(dir, "shot.png");
         try
         {
-            var (exit, output) = RunGame(display.Name!,
-                ["--scene", scene, .. options, "--frames", "90", "--screenshot", shot, "--window", "540x960", "--mute", "--data-dir", dir]);
+            var (exit, output) = RunGame(display.Name!, meanwhile,
+                ["--scene", scene, .. options, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--window", "540x960", "--mute", "--data-dir", dir]);
 
             Assert.True(exit == 0, $"The game exited with {exit}:\n{output}");
             Assert.True(File.Exists(shot), $"No screenshot was written:\n{output}");
@@ -66,9 +109,10 @@ public class WindowTests
     private static bool IsFigureBlue((float r, float g, float b) c) => c.b > 0.6f && c.r < 0.25f && c.g < 0.55f;
     private static bool IsHudBand((float r, float g, float b) c) => c.r < 0.2f && c.g < 0.25f && c.b is > 0.2f and < 0.4f;
     private static bool IsBarGreen((float r, float g, float b) c) => c.g > 0.8f && c.r < 0.35f && c.b < 0.35f;
+    private static bool IsShopGold((float r, float g, float b) c) => c.r > 0.9f && c.g is > 0.7f and < 0.92f && c.b < 0.45f;
     private static bool IsBadgeOrange((float r, float g, float b) c) => c.r > 0.9f && c.g is > 0.3f and < 0.6f && c.b < 0.25f;
 
-    private static (int exit, string output) RunGame(string display, params string[] args)
+    private static (int exit, string output) RunGame(string display, Action<string>? meanwhile, params string[] args)
     {
         string app = Path.Combine(AppContext.BaseDirectory, "StickBattle.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -87,6 +131,7 @@ public class WindowTests
         p.ErrorDataReceived += (_, e) => { lock (output) output.AppendLine(e.Data); };
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();
+        meanwhile?.Invoke(display);
         if (!p.WaitForExit(Timeout))
         {
             p.Kill(entireProcessTree: true);

@@ -160,7 +160,7 @@ public class StickLevelSceneTests
             Assert.All(new Transform[] { wh.knife.myParent, wh.bomb.myParent, wh.teddyBear.myParent }, p => Assert.Same(hand, p));
             Assert.Equal(wh.knife.pos, wh.knife.transform.localPosition);
             Assert.True(wh.knife.knifeDummy.IsChildOf(wh.knife.transform));
-            Assert.Equal(WeaponModels.BombScale, wh.bomb.transform.lossyScale.X, 3);
+            Assert.Equal(BombModel.BombScale, wh.bomb.transform.lossyScale.X, 3);
             Assert.False(wh.flyKiss.sceneObject.activeSelf);
             Assert.True(wh.flyKiss.heartEffect.transform.childCount > 0);
 

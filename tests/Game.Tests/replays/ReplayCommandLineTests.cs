@@ -32,6 +32,22 @@ public sealed class ReplayCommandLineTests : IDisposable
         Assert.Matches(@"Replay of \w+: the (player|opponent) won after \d+\.\d game seconds; health: player \d+ %, opponent \d+ %\.", output);
     }
 
+    [SkippableFact]
+    public void A_replay_watched_in_a_window_leaves_the_game_s_kept_window_placement_as_it_was()
+    {
+        string recorded = RecordedBattle();
+        using var display = Window.VirtualDisplay.Open();
+        Skip.If(display.Name == null, $"The test needs a display: {display.Unavailable}.");
+        string placement = Path.Combine(_folder, "window.json");
+        new Platform.Raylib.WindowPlacement(12, 34, 600, 1000, false).Save(placement, new Logger { ToStandardError = false });
+        string kept = File.ReadAllText(placement);
+
+        using var watch = new GameProcess(["--replay", recorded, "--frames", "20", "--mute", "--data-dir", _folder], env => env["DISPLAY"] = display.Name!);
+
+        Assert.True(0 == watch.WaitForExit(), watch.Output);
+        Assert.Equal(kept, File.ReadAllText(placement));
+    }
+
     [Theory]
     [InlineData("damaged", "is damaged and cannot be played")]
     [InlineData("missing", "Cannot read the replay")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform;
 
 namespace Game.Tests.screens;
@@ -6,19 +7,21 @@ namespace Game.Tests.screens;
 public class PauseMenuTests
 {
     // The stick-figure battle with its services and the pause menu, from a fresh store.
-    private static (SceneTester t, PauseMenu menu) Battle()
+    private static (SceneTester t, PauseMenu menu) Battle(IPreferenceStore? store = null)
     {
         var scenes = new SceneBuildList().Add("Start", _ => { }).Add("Level", StickLevelScene.Build);
-        var t = GameTester.Open(scenes, "Level", 3, new MemoryPreferenceStore());
+        var t = GameTester.Open(scenes, "Level", 3, store ?? new MemoryPreferenceStore());
         t.Step();
         return (t, t.Find<PauseMenu>()!);
     }
 
-    // Presses the entry at <paramref name="index"/> from the top with the arrows and Enter, as the keyboard alone does.
-    private static void PressEntry(SceneTester t, int index)
+    // Chooses an entry with the arrows from the top, as the keyboard alone does, then presses the keys given (Enter by default).
+    private static void PressEntry(SceneTester t, PauseMenu menu, Button entry, params Key[] keys)
     {
+        int index = menu.Entries.ToList().IndexOf(entry);
+        Assert.True(index >= 0, $"{entry.sceneObject.name} is not an entry of the menu.");
         for (int i = 0; i < index; i++) t.PressKey(Key.Down);
-        t.PressKey(Key.Enter);
+        foreach (var key in keys.Length > 0 ? keys : [Key.Enter]) t.PressKey(key);
     }
 
     [Fact]
@@ -60,15 +63,17 @@ public class PauseMenuTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    public void Resume_closes_the_menu_by_keys_wrapping_round_the_list_or_by_the_mouse(int downPresses)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Resume_closes_the_menu_by_keys_wrapping_round_the_list_or_by_the_mouse(bool wrapRound)
     {
         var (t, menu) = Battle();
         t.PressButton(menu.pauseBtn);
         Assert.True(menu.isOpen);
 
-        PressEntry(t, downPresses);
+        if (wrapRound)
+            for (int i = 0; i < menu.Entries.Count; i++) t.PressKey(Key.Down);
+        t.PressKey(Key.Enter);
 
         Assert.False(menu.isOpen || t.World.paused);
     }
@@ -80,7 +85,7 @@ public class PauseMenuTests
         var ge = GameEssentials.instance!;
         t.PressKey(Key.Escape);
 
-        PressEntry(t, 1);
+        PressEntry(t, menu, menu.soundBtn);
         Assert.Equal("Off", t.Prefs.GetString(SavedData.audioState, ""));
         Assert.Equal("Sound: Off", menu.soundTxt.text);
         Assert.All(ge.shm.sounds, s => Assert.False(s.source!.enabled));
@@ -102,11 +107,35 @@ public class PauseMenuTests
         var (t, menu) = Battle();
         t.PressKey(Key.Escape);
 
-        PressEntry(t, 2);
+        PressEntry(t, menu, menu.vibrationBtn);
         Assert.Equal("Off", t.Prefs.GetString(SavedData.hepaticState, ""));
-        Assert.Equal("Vibration: Off", menu.vibrationTxt.text);
+        Assert.Equal("Vibration: Off (no controller)", menu.vibrationTxt.text);
         t.PressButton(menu.vibrationBtn);
         Assert.Equal("On", t.Prefs.GetString(SavedData.hepaticState, ""));
+    }
+
+    [Fact]
+    public void Vibration_switched_on_rumbles_a_plugged_in_controller_and_off_does_not()
+    {
+        var (t, menu) = Battle();
+        t.World.Controller.Report(true, new HashSet<PadButton>(), default);
+        t.PressKey(Key.Escape);
+        Assert.Equal("Vibration: On", menu.vibrationTxt.text);
+
+        t.PressButton(menu.vibrationBtn);
+        Assert.Equal(0f, t.World.Controller.TakeRumble());
+        t.PressButton(menu.vibrationBtn);
+        Assert.Equal(PauseMenu.VibrationPreviewMs / 1000f, t.World.Controller.TakeRumble());
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_sound_entry_says_that_sound_is_unavailable()
+    {
+        var (t, menu) = Battle();
+        t.Host.Audio.deviceOpen = false;
+        t.PressKey(Key.Escape);
+
+        Assert.Equal("Sound: unavailable", menu.soundTxt.text);
     }
 
     [Fact]
@@ -115,12 +144,61 @@ public class PauseMenuTests
         var (t, menu) = Battle();
         t.PressKey(Key.Escape);
 
-        PressEntry(t, 3);
+        PressEntry(t, menu, menu.fullScreenBtn);
         Assert.True(t.World.Window.fullScreen);
         Assert.Equal("Full screen: On", menu.fullScreenTxt.text);
         t.PressKey(Key.Enter);
         Assert.False(t.World.Window.fullScreen);
     }
+
+    [Fact]
+    public void The_open_menu_shows_the_full_screen_state_as_it_is_after_F11_switched_it()
+    {
+        var (t, menu) = Battle();
+        t.World.Window.fullScreen = true;
+        t.PressKey(Key.Escape);
+        Assert.Equal("Full screen: On", menu.fullScreenTxt.text);
+
+        // F11 is the host's: it flips the window's state while the menu stays open.
+        t.World.Window.fullScreen = false;
+        t.Step();
+
+        Assert.Equal("Full screen: Off", menu.fullScreenTxt.text);
+    }
+
+    public static TheoryData<string, Key[], string, string> Settings => new()
+    {
+        // entry, keys pressed on it, its caption then, the value kept in the store
+        { "Volume", [Key.Enter], "Volume: 20%", "20" },
+        { "Volume", [Key.Left, Key.Left], "Volume: 60%", "60" },
+        { "GameSpeed", [Key.Enter], "Game speed: 1.5x", "150" },
+        { "GameSpeed", [Key.Right, Key.Right, Key.Right], "Game speed: 1x", "100" },
+        { "GameSpeed", [Key.Left], "Game speed: 2x", "200" },
+        { "CameraShake", [Key.Enter], "Camera shake: Off", "0" },
+        { "HealthStripes", [Key.Right], "Low-health stripes: On", "1" },
+        { "TextSize", [Key.Enter, Key.Enter], "Text size: 150%", "150" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Settings))]
+    public void Each_setting_steps_with_Enter_Left_and_Right_and_is_kept_for_the_next_game(string entry, Key[] keys, string caption, string kept)
+    {
+        var store = new MemoryPreferenceStore();
+        var (t, menu) = Battle(store);
+        t.PressKey(Key.Escape);
+        var button = menu.Entries.Single(b => b.sceneObject.name == entry);
+
+        PressEntry(t, menu, button, keys);
+
+        Assert.Equal(caption, Caption(button));
+        Assert.Equal(kept, store.GetInt(entry switch { "TextSize" => "HudTextSize", _ => entry }, -1).ToString(CultureInfo.InvariantCulture));
+        t.Dispose();
+        var (next, nextMenu) = Battle(store);
+        next.PressKey(Key.Escape);
+        Assert.Equal(caption, Caption(nextMenu.Entries.Single(b => b.sceneObject.name == entry)));
+    }
+
+    private static string Caption(Button button) => button.transform.GetChild(0).sceneObject.GetComponent<Label>()!.text;
 
     [Fact]
     public void Quit_saves_the_store_before_the_game_ends()
@@ -130,7 +208,8 @@ public class PauseMenuTests
         t.Step();
         t.PressKey(Key.Escape);
 
-        PressEntry(t, 4);
+        t.PressKey(Key.Up);
+        t.PressKey(Key.Enter);
 
         Assert.Equal(1, store.SaveCount);
         Assert.True(t.World.QuitRequested);

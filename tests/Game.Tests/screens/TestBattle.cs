@@ -18,7 +18,7 @@ internal sealed class TestBattle
         "Bomb", "Kick", "Flame Thrower", "Piano", "Assult Rifle", "Flying Kiss", "Eagle", "Nuclear",
     };
 
-    public const int ExtraButtons = 6;
+    public static int ExtraButtons => WheelLayout.ExtraButtonCount;
 
     public static readonly Sprite Selected = new(new Texture(1, 1, "selected"));
     public static readonly Sprite Unselected = new(new Texture(1, 1, "unselected"));
@@ -109,7 +109,7 @@ internal sealed class TestBattle
         (pm.enemyCM, pm.enemyWH, pm.enemyAC) = (enemyCM, enemyWH, enemyAC);
         pm.arrow = new SceneObject("Arrow", battle.transform).AddComponent<SpriteRenderer>();
         // The scene's shared road roller, kept inside the battle that is never woken, with the reference it would look up.
-        var roller = VehicleActors.RoadRoller(Cast.Of(type), playerCM, enemyCM);
+        var roller = RoadRollerKit.Actor(Cast.Of(type), playerCM, enemyCM);
         roller.transform.SetParent(battle.transform);
         roller.pm = pm;
         (playerWH.roadRoller, enemyWH.roadRoller) = (roller, roller);

@@ -26,7 +26,7 @@ public class CarLandingTests
         Assert.NotEmpty(landing.dust.particles);
         Assert.Equal(landedAt, landing.dust.transform.position.X, 2);
         Assert.True(car.body!.transform.localPosition.Y < -0.05f, "the body dips");
-        Assert.Equal(VehicleModels.WheelRadius, wheel.localPosition.Y, 3);
+        Assert.Equal(CarModel.WheelRadius, wheel.localPosition.Y, 3);
         _f.T.RunFor(0.4f);
         Assert.Equal(0f, car.body.transform.localPosition.Y, 3);
         Assert.Empty(_f.T.Errors);

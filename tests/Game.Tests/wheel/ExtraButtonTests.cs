@@ -13,12 +13,17 @@ public class ExtraButtonTests
         foreach (var name in WeaponNames.AwardOrder.Take(weapons).Skip(2)) GameEssentials.instance!.sd.SetPlayerWeapons(name);
     }
 
+    public static TheoryData<int, int> Owned => new()
+    {
+        { 7, TestBattle.ExtraButtons },
+        { 8, 0 },
+        { 9, 1 },
+        { 10, 2 },
+        { WeaponNames.AwardOrder.Count, WeaponNames.AwardOrder.Count - 8 },
+    };
+
     [Theory]
-    [InlineData(7, TestBattle.ExtraButtons)]
-    [InlineData(8, 0)]
-    [InlineData(9, 1)]
-    [InlineData(10, 2)]
-    [InlineData(14, 6)]
+    [MemberData(nameof(Owned))]
     public void One_extra_button_shows_per_stored_weapon_beyond_the_eighth_and_seven_change_nothing(int owned, int visible)
     {
         var (_, b) = TestBattle.Start();

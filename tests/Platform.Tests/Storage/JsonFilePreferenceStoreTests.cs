@@ -227,6 +227,26 @@ public sealed class JsonFilePreferenceStoreTests : IDisposable
         Assert.Equal(3, Open().GetInt("LevelNumber"));
     }
 
+    [Theory]
+    [InlineData("totalXP")]
+    [InlineData("absent")]
+    public void A_value_set_and_then_a_key_deleted_are_both_saved(string deleted)
+    {
+        var store = Open();
+        store.SetInt("LevelNumber", 3);
+        store.SetInt("totalXP", 80);
+        store.Save();
+
+        var again = Open();
+        again.SetInt("LevelNumber", 4);
+        again.DeleteKey(deleted);
+        again.Save();
+
+        var read = Open();
+        Assert.Equal(4, read.GetInt("LevelNumber"));
+        Assert.Equal(deleted != "totalXP", read.HasKey("totalXP"));
+    }
+
     [Fact]
     public void A_save_with_no_changes_rewrites_nothing()
     {

@@ -28,6 +28,10 @@ public class EasesTests
     [InlineData(Ease.OutQuart, 0.5f, 0.9375f)]
     [InlineData(Ease.InSine, 0.5f, 0.29289f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
+    // The third hop and the last one, which lands on 1.
+    [InlineData(Ease.OutBounce, 0.85f, 0.945156f)]
+    [InlineData(Ease.OutBounce, 0.95f, 0.984531f)]
+    [InlineData(Ease.InBounce, 0.05f, 0.015469f)]
     [InlineData(Ease.InBack, 0.5f, -0.08770f)]
     [InlineData(Ease.Flash, 0.25f, 0.75294f)]
     [InlineData(Ease.Flash, 0.5f, 0.94118f)]

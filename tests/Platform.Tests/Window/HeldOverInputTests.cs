@@ -41,6 +41,18 @@ public class HeldOverInputTests
     }
 
     [Fact]
+    public void A_key_held_over_that_is_let_go_and_pressed_again_within_one_frame_counts_at_once()
+    {
+        _down.Add("Esc");
+        var input = Input();
+        input.Note(["Esc"]);
+
+        // Still down when the frame looks, but the window's queue of presses has a fresh press of it.
+        _pressed.Add("Esc");
+        Assert.True(input.KeyDown("Esc"));
+    }
+
+    [Fact]
     public void The_button_held_from_before_the_run_is_up_for_the_game_until_it_is_let_go_and_pressed_again()
     {
         _button = true;

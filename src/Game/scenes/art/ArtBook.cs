@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>A set of named square pictures of one size, drawn on first use and kept; unknown names get a fixed stand-in.</summary>
 internal sealed class ArtBook(string kind, int size, string fallback, IReadOnlyDictionary<string, Action<IconPen>> drawings)

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>
 /// Keeps each picture, by name, so that every later request for the same name gets the same texture. A picture is

@@ -1,6 +1,7 @@
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>Draws the pictures that every battle needs on worker threads, so that they are ready or under way when the level asks for them.</summary>
 public static class ArtPrefetch
@@ -16,9 +17,14 @@ public static class ArtPrefetch
     // Two workers keep the drawing off the main thread without each further one adding its own scratch memory.
     private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = 2 };
 
-    /// <summary>Starts drawing the shared pieces, the weapon icons and the emoji faces; the task ends when all are drawn.</summary>
-    public static Task Start() => Task.Run(() => Parallel.Invoke(Workers,
+    /// <summary>
+    /// Starts drawing the shared pieces, the weapon icons and the emoji faces, and first the search screen's pictures
+    /// when the game opens on it (it turns its globe through a new picture every few frames); the task ends when all
+    /// are drawn.
+    /// </summary>
+    public static Task Start(bool search) => Task.Run(() => Parallel.Invoke(Workers,
     [
+        .. (search ? SearchArt.All : []).Select(t => (Action)(() => Paint(t))),
         .. Pieces,
         .. WeaponIcons.Names.Select(n => (Action)(() => Paint(WeaponIcons.Get(n)))),
         .. EmojiArt.Names.Select(n => (Action)(() => Paint(EmojiArt.Get(n)))),

@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>Small outlined badges: the star, the coin that marks experience points, the heart and the shop's lock.</summary>
 internal static class BadgePieces

@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>Soft textures for effects and shadows, white or black with no outline so that their colour can be tinted.</summary>
 internal static class EffectPieces

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>
 /// The emoji reaction faces, 128 x 128 pixels on a transparent background, keyed by emoji type name (such as "EmojiAngry").

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Drawing;
-using Platform;
-using F = Game.EmojiFeatures;
+using F = Game.SceneData.Artwork.EmojiFeatures;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The eleven emoji reactions, each drawn on a 100-unit face centred at (50, 50).</summary>
 internal static class EmojiFaces

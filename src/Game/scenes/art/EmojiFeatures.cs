@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The parts that emoji faces are made of, in the 100-unit drawing space of a face centred at (50, 50).</summary>
 internal static class EmojiFeatures

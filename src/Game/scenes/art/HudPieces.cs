@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The battle screen's frames and controls: panels, the spin button, the wheel's slots, the health bar and the turn arrow.</summary>
 internal static class HudPieces
@@ -87,6 +87,18 @@ internal static class HudPieces
         c.Fill(Shapes.RoundedRect(0, 0, width, height, height / 2f), new LinearGradient(new Vector2(0, 0), new Vector2(0, height), Color.White, Palette.Rgb(0xF2F2F2), Palette.Rgb(0xB8B8B8)));
         c.Fill(Shapes.RoundedRect(height * 0.3f, height * 0.14f, width - height * 0.6f, height * 0.26f, height * 0.13f), new Color(1, 1, 1, 0.7f));
         return c.ToTexture($"Health fill {width}x{height}");
+    }
+
+    /// <summary>Dark diagonal stripes over a health bar's fill, inside its rounded shape: the mark of low health.</summary>
+    public static Texture HealthStripes(int width, int height)
+    {
+        using var c = new PixelCanvas(width, height);
+        c.SetClip(Shapes.RoundedRect(0, 0, width, height, height / 2f));
+        float pitch = height * 0.6f;
+        for (float x = -height; x < width + height; x += pitch)
+            c.Fill(Shapes.Polygon(x, 0, x + pitch * 0.45f, 0, x + pitch * 0.45f + height, height, x + height, height), new Color(0, 0, 0, 0.45f));
+        c.ClearClip();
+        return c.ToTexture($"Health stripes {width}x{height}");
     }
 
     /// <summary>The tutorial's hand: a fist with the index finger pointing up, its tip at the top middle.</summary>

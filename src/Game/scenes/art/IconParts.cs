@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>Pieces that several pictures share: flames, sparks and wheels.</summary>
 internal static class IconParts

@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>
 /// Draws the parts of a flat cartoon picture on a canvas of 100 x 100 drawing units: every part gets the dark outline,

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The colours the game's pictures share, and small helpers to make lighter and darker ones.</summary>
 public static class Palette

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Drawing;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>
 /// How the panel for a rect of <see cref="width"/> x <see cref="height"/> pixels is painted: a picture of

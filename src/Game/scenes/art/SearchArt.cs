@@ -1,6 +1,8 @@
+using Game.SceneData.Figures;
+using Game.Screens;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The opponent search screen's pictures, each drawn once per run and shared. Sizes are in pixels.</summary>
 public static class SearchArt
@@ -36,6 +38,14 @@ public static class SearchArt
 
     /// <summary>The full-screen backdrop, drawn at half the canvas size.</summary>
     public static Texture Backdrop => Cache.Get("Search backdrop", 540, 960, () => SearchPieces.Backdrop(540, 960));
+
+    /// <summary>Every picture the search screen shows, each painted when its pixels are first read.</summary>
+    public static IEnumerable<Texture> All =>
+    [
+        Backdrop, PlayerPortrait, Magnifier, Found, ReelShade(true), ReelShade(false),
+        .. Enumerable.Range(0, GlobeFrames).Select(Globe),
+        .. SearchScene.PortraitColors.Select(Portrait),
+    ];
 
     private static Texture Outlined(string key, string name, int size, Action<IconPen> draw) => Cache.Get(key, size, size, () =>
     {

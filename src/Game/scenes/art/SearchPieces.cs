@@ -2,7 +2,7 @@ using System.Numerics;
 using Drawing;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>The opponent search screen's pictures: the portraits, the turning globe, the magnifier, the found badge and the backdrop.</summary>
 internal static class SearchPieces

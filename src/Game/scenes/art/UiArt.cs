@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Artwork;
 
 /// <summary>
 /// The battle screen's and the effects' pictures, each drawn once per run and shared. Sizes are in pixels, one pixel per
@@ -35,6 +35,9 @@ public static class UiArt
 
     /// <summary>The health bar's fill for the inside of a frame, white to be tinted; cut it with a horizontal fill.</summary>
     public static Texture HealthBarFill(int width, int height) => Cache.Get($"Health fill {width}x{height}", width, height, () => HudPieces.HealthBarFill(width, height));
+
+    /// <summary>Dark stripes the size of a health bar's fill, laid over its low part; cut it with the same fill.</summary>
+    public static Texture HealthStripes(int width, int height) => Cache.Get($"Health stripes {width}x{height}", width, height, () => HudPieces.HealthStripes(width, height));
 
     /// <summary>How far in pixels the fill sits inside a frame of the given height on every side.</summary>
     public static int HealthBarBorder(int height) => HudPieces.HealthBarBorder(height);

@@ -1,6 +1,10 @@
+using Game.SceneData.Audio;
+using Game.SceneData.Hud;
+using Game.Services;
+using Game.Services.Analytics;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Shared;
 
 /// <summary>
 /// The persistent services object with its saved data, scene loader and sound service holding the whole sound table,

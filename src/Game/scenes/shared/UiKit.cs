@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.SceneData.Artwork;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Shared;
 
 /// <summary>
 /// Small builders for canvas widgets. A widget is placed by one anchor point of its parent (fractions, (0, 0) lower-left),

@@ -1,7 +1,8 @@
-using System.Numerics;
+using Game.Battle;
+using Game.SceneData.Figures;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The two girls of the girls' showcases, built as battle combatants with fixed looks: on the left a fair girl in a teal

@@ -1,7 +1,13 @@
 using System.Numerics;
+using Game.Battle;
+using Game.SceneData.Figures;
+using Game.SceneData.Shared;
+using Game.SceneData.Stage;
+using Game.Showcase;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The two girls' showcases in the blossom garden: the shared effects, a canvas with the health bars and a wheel of the
@@ -31,7 +37,7 @@ public static class GirlsScene
     {
         var (director, left, right) = Stage<GirlsController>(Slots, "Mia vs Zoe", "A garden showdown");
         right.wh.guns = GunActors.Build(right.hand, WeaponActors.Fist, isPlayer: false);
-        director.eagle = StrikeActors.Eagle((name, parent) => GirlsFigures.Cast.Double(true, left.cm, name, parent));
+        director.eagle = EagleKit.Actor((name, parent) => GirlsFigures.Cast.Double(true, left.cm, name, parent));
     }
 
     public static void BuildWithBomb(World world)
@@ -40,7 +46,7 @@ public static class GirlsScene
         left.wh.guns = GunActors.Build(left.hand, WeaponActors.Fist, isPlayer: true);
         var grip = left.wh.guns.transform.parent!;
         grip.localRotation = MathUtil.Euler(LeftGripTurn) * grip.localRotation;
-        director.bomb = WeaponActors.Bomb(right.hand);
+        director.bomb = BombKit.Actor(right.hand);
     }
 
     private static (T director, Combatant left, Combatant right) Stage<T>(string[] slots, string title, string subtitle) where T : GirlsShowcase, new()

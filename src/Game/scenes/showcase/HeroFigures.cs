@@ -1,7 +1,9 @@
 using System.Numerics;
+using Game.Battle;
+using Game.SceneData.Figures;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The two superheroes, made on the stick figure's bones with looks of their own: the flying hero in teal with an amber

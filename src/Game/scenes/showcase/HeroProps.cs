@@ -1,7 +1,9 @@
 using System.Numerics;
+using Game.Showcase;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>The caped hero's gear: the blades he throws, waiting hidden in his hand, and his long, low car with smoke and wind.</summary>
 public static class HeroProps
@@ -42,7 +44,7 @@ public static class HeroProps
     /// <summary>The car, facing +x and hidden until it drives in.</summary>
     public static Batmobile Car()
     {
-        var (car, body, _) = VehicleModels.Car("Batmobile", null);
+        var (car, body, _) = CarModel.Build("Batmobile", null);
         body.color = new Color(0.24f, 0.15f, 0.3f);
         car.transform.position = new Vector3(CarStartX, 0, 0);
         car.transform.eulerAngles = new Vector3(0, 90, 0);
@@ -64,7 +66,7 @@ public static class HeroProps
         batmobile.endPos = new Vector3(1.9f, 0, 0);
         batmobile.leftSmoke = Exhaust("LeftSmoke", car.transform, -0.5f);
         batmobile.rightSmoke = Exhaust("RightSmoke", car.transform, 0.5f);
-        batmobile.windEffect = VehicleEffects.Wind("Wind", car.transform);
+        batmobile.windEffect = CarEffects.Wind("Wind", car.transform);
         batmobile.windEffect.transform.localPosition = new Vector3(0, 0.8f, 0);
         car.SetActive(false);
         return batmobile;
@@ -72,7 +74,7 @@ public static class HeroProps
 
     private static ParticleEffect Exhaust(string name, Transform car, float x)
     {
-        var smoke = VehicleEffects.Smoke(name, car);
+        var smoke = CarEffects.Smoke(name, car);
         smoke.transform.localPosition = new Vector3(x, 0.45f, -1.75f);
         return smoke;
     }

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The showcase figures' animator controller: one state per trigger the showcases set, each reached from any state at

@@ -1,7 +1,12 @@
 using System.Numerics;
+using Game.Battle;
+using Game.SceneData.Artwork;
+using Game.SceneData.Hud;
+using Game.Screens;
+using Game.Wheel;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// A showcase's canvas: the screen switcher with only the head-up display (names, health bars, the turn's move) and the

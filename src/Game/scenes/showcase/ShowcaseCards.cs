@@ -1,8 +1,11 @@
 using System.Numerics;
+using Game.SceneData.Hud;
+using Game.Screens;
+using Game.Showcase;
 using Platform;
-using static Game.UiKit;
+using static Game.SceneData.Shared.UiKit;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>A showcase's title card over the stage and its end card naming the winner, with "Play again" and "Back", and the film that shows them.</summary>
 public static class ShowcaseCards

@@ -1,7 +1,9 @@
+using Game.Battle;
+using Game.SceneData.Figures;
 using Platform;
-using static Game.StickPoses;
+using static Game.SceneData.Figures.StickPoses;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The clips of the showcase figures. They call no battle operation: a showcase scripts every hit and reaction itself,

@@ -1,7 +1,9 @@
 using Drawing;
+using Game.SceneData.Artwork;
+using Game.WeaponKits;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The wheel icons of the showcase moves that are no weapon of the battles: the uppercut (a fist rising), the eye beams,

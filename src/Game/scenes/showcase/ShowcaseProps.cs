@@ -1,7 +1,8 @@
 using System.Numerics;
+using Game.SceneData.Stage;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>The pieces every showcase stages with: the crack a landing leaves in the ground and the eye beams with their hit sparks.</summary>
 public static class ShowcaseProps

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>The scripted showcases by the short names the command line knows them by, with the scenes that hold them.</summary>
 public static class ShowcaseScenes

@@ -1,7 +1,12 @@
 using System.Numerics;
+using Game.Battle;
+using Game.SceneData.Figures;
+using Game.SceneData.Shared;
+using Game.SceneData.Stage;
+using Game.Showcase;
 using Platform;
 
-namespace Game;
+namespace Game.SceneData.Showcase;
 
 /// <summary>
 /// The superhero showcase: the autumn stage seen from further back (the heroes stand six apart from the middle), the

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>
 /// The analytics and social clients of this run. They outlive scenes (the services they stand for are process-wide);

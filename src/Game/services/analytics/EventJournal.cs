@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Platform;
 
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>
 /// Where a local client puts its events: one JSON line each, appended to a file, or kept in memory when there is no

@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>Starts the social network's app-events client with the game and logs the app's activation; it can log level events.</summary>
 public sealed class FaceBookScript : Component

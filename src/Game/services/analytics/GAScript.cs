@@ -1,6 +1,6 @@
 using Platform;
 
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>
 /// Sends level progression events to the analytics service. The first one lives on across scene loads; a copy in a

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>The analytics service as the game uses it: started once, then told of level progress.</summary>
 public interface IAnalyticsClient

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>The social network's app-events service as the game uses it.</summary>
 public interface ISocialClient

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>An analytics client that keeps the progression events on this machine, in a journal.</summary>
 public sealed class LocalAnalyticsClient : IAnalyticsClient

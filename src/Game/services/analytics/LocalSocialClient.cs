@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>A social app-events client that keeps the events on this machine, in a journal; it starts at once.</summary>
 public sealed class LocalSocialClient : ISocialClient

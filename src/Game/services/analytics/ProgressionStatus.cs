@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services.Analytics;
 
 /// <summary>Where a level stands in an analytics progression event.</summary>
 public enum ProgressionStatus

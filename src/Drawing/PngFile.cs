@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+using Platform;
+using SkiaSharp;
+
+namespace Drawing;
+
+/// <summary>Writes a texture as a PNG file (for the icons that come with a build).</summary>
+public static class PngFile
+{
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    public static void Save(Texture texture, string path)
+    {
+        var info = new SKImageInfo(texture.width, texture.height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pinned = GCHandle.Alloc(texture.pixels, GCHandleType.Pinned);
+        try
+        {
+            using var image = SKImage.FromPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            using var file = File.Create(path);
+            png.SaveTo(file);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+}

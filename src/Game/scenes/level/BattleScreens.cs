@@ -1,6 +1,0 @@
-using Platform;
-
-namespace Game;
-
-/// <summary>The battle canvas as built: the screen switcher and what it switches, with the wheel and the hints.</summary>
-public sealed record BattleScreens(UIManager uiManager, InGame hud, WeaponWheelManager wheel, LevelComplete levelComplete, LevellFail levelFail, Help help);

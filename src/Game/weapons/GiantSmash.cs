@@ -1,8 +1,0 @@
-using Platform;
-
-namespace Game;
-
-/// <summary>A close-range weapon of the family that does nothing.</summary>
-public sealed class GiantSmash : Component
-{
-}

@@ -1,8 +1,0 @@
-using Platform;
-
-namespace Game;
-
-/// <summary>A close-range weapon of the family that does nothing; no wheel weapon makes it ready.</summary>
-public sealed class UpperCut : Component
-{
-}

@@ -34,6 +34,38 @@ public class BlastLookTests
         Assert.Empty(_f.T.Errors);
     }
 
+    // The shock ring and the dust run out along the ground past the frame; the flash, the fire and the cloud stay in it.
+    [Theory]
+    [InlineData(true, 540, 960)]
+    [InlineData(false, 540, 960)]
+    [InlineData(true, 1080, 1920)]
+    public void The_whole_fireball_and_mushroom_stay_inside_the_frame_on_either_side(bool byPlayer, int width, int height)
+    {
+        _f.T.World.Screen.Resize(width, height);
+        var nuclear = _f.Side(byPlayer).weaponsHolder.nuclear;
+        var blast = nuclear.blastEffect.sceneObject;
+        var solid = blast.GetComponentsInChildren<MeshRenderer>(true).Where(r => r.name != "Shock Ring").ToArray();
+        var fire = blast.GetComponentsInChildren<ParticleEffect>(true).Where(fx => fx.name != "Shock Dust").ToArray();
+        _f.Equip(_f.Side(byPlayer), WeaponType.Nuclear);
+        _f.T.RunUntil(() => nuclear.stop, 8f, "the missile's arrival");
+
+        var camera = Camera.main!;
+        void InFrame(string what, Vector3 at, float t)
+        {
+            var seen = camera.WorldToViewportPoint(at);
+            Assert.True(seen.X is >= 0f and <= 1f && seen.Y <= 1f, $"{what} out of the frame at ({seen.X:0.00}, {seen.Y:0.00}) {t:0.00} s after the blast");
+        }
+        for (float t = 0f; t < BlastShow.ClearSeconds; t += 0.05f)
+        {
+            foreach (var r in solid.Where(Drawn))
+                foreach (var v in r.mesh!.vertices) InFrame(r.name, r.transform.TransformPoint(v), t);
+            foreach (var fx in fire)
+                foreach (var p in fx.particles) InFrame(fx.name, p.position, t);
+            _f.T.RunFor(0.05f);
+        }
+        Assert.Empty(_f.T.Errors);
+    }
+
     [Fact]
     public void A_thrown_bomb_goes_off_in_a_solid_fireball_that_burns_out_within_a_second()
     {

@@ -24,8 +24,11 @@ public sealed class BlastShow : Component
     /// <summary>The mushroom cloud's column and cap; a blast without them has no cloud.</summary>
     public MeshRenderer? stem, cap;
 
-    /// <summary>The show's size in the blast's own units: 1 for the nuclear blast's, less for a smaller blast or one under a scaled object.</summary>
+    /// <summary>The show's size in the blast's own units: less for a smaller blast or one under a scaled object.</summary>
     public float size = 1f;
+
+    /// <summary>How far the flash swells, in <see cref="size"/>s: a small blast's flash outshines it, a big one's stays in the frame.</summary>
+    public float flashReach = 6f;
 
     private float _age = float.PositiveInfinity;
     private bool _wasPlaying;
@@ -49,7 +52,7 @@ public sealed class BlastShow : Component
     private void Show(float t)
     {
         // The flash: all but blinding for a tenth of a second, then gone.
-        Set(flash, Lerp(1f, 6f, Ramp(t, 0f, 0.08f)), Vector3.Zero, White with { a = 1f - Ramp(t, 0.08f, 0.3f) });
+        Set(flash, Lerp(1f, flashReach, Ramp(t, 0f, 0.08f)), Vector3.Zero, White with { a = 1f - Ramp(t, 0.08f, 0.3f) });
 
         // The fireball swells at once, then lifts off the ground into the cap, darkening as it goes; without a cap
         // it burns out where it is.

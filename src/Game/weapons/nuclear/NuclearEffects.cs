@@ -9,6 +9,10 @@ public static class NuclearEffects
 {
     private static readonly Color Light = new(0.85f, 0.72f, 0.55f);
 
+    // The blast goes off about 3 from the middle: at this size its flash, fire and cloud stay inside the narrowest
+    // frame at the blast's field of view, only the ring and the dust running out past it along the ground.
+    private const float Size = 0.8f;
+
     /// <summary>
     /// A nuclear blast: a fireball of particles on the ground, a ring of dust thrown out along it and puffs of fire in the
     /// mushroom's cap, all played together, and under them the solid flash, fireball, shock ring, column and cap that
@@ -16,23 +20,25 @@ public static class NuclearEffects
     /// </summary>
     public static ParticleEffect Blast(string name, Transform? parent)
     {
-        var blast = StageEffects.Explosion(name, parent, 2.5f);
+        var blast = StageEffects.Explosion(name, parent, 2.5f * Size);
         blast.burstCount = 120;
         blast.shape = EmitShape.Hemisphere;
         blast.startLifetime = new MinMax(0.5f, 0.9f);
-        var cap = StageEffects.Explosion("Mushroom", blast.transform, 2f);
-        cap.transform.localPosition = new Vector3(0, 6f, 0);
+        blast.startSpeed = new MinMax(1f, 2.6f);
+        var cap = StageEffects.Explosion("Mushroom", blast.transform, 2f * Size);
+        cap.transform.localPosition = new Vector3(0, 6f * Size, 0);
         cap.burstCount = 60;
-        cap.startSpeed = new MinMax(1f, 2.5f);
+        cap.startSpeed = new MinMax(1f * Size, 2.5f * Size);
         cap.startLifetime = new MinMax(0.8f, 1.2f);
         var dust = StageEffects.Dust("Shock Dust", blast.transform, Light);
         dust.burstCount = 60;
         dust.shape = EmitShape.Cone;
         dust.coneAngle = 88;
-        dust.radius = 1.5f;
+        dust.radius = 1.5f * Size;
         dust.startSpeed = new MinMax(8f, 12f);
         dust.startLifetime = new MinMax(0.6f, 1.1f);
-        var show = Show(blast, 1f);
+        var show = Show(blast, Size);
+        show.flashReach = 2.4f;
         show.stem = Part("Column", blast.transform, new MeshBuilder().Frustum(Vector3.Zero, new Vector3(0, 6f, 0), 0.9f, 0.55f, 10), unlit: false);
         show.cap = Part("Cap", blast.transform, new MeshBuilder()
             .Ellipsoid(Vector3.Zero, new Vector3(2.4f, 1.3f, 2.4f), 2)

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Game.SceneData.Figures;
 using Game.Tests.battle;
 using Platform;
 
@@ -51,5 +53,49 @@ public class GiantTests
 
         Approx.Equal(stood, giant.transform.position);
         Assert.False(giant.startMoving);
+    }
+
+    // The foot coming down on the victim must not stand between it and the camera: the victim's head and chest are
+    // seen, past the giant's every limb, as the stomp lands.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void From_the_camera_the_victim_is_seen_under_the_foot_at_the_stomp(bool byPlayer)
+    {
+        var (attacker, victim) = _a.Sides(byPlayer);
+        var giant = attacker.weaponsHolder.giant;
+        _a.Start(attacker, WeaponType.Giant);
+        _a.T.RunUntil(() => _a.Won || _a.Lost, 6f, "the giant's stomp");
+
+        var eye = Camera.main!.transform.position;
+        var limbs = giant.GetComponentsInChildren<SkinnedMeshRenderer>();
+        foreach (var bone in new[] { StickFigureModel.Head, StickFigureModel.Chest })
+        {
+            var part = victim.GetComponentsInChildren<SkinnedMeshRenderer>().First(r => r.name == bone);
+            var at = part.transform.TransformPoint((part.mesh!.boundsMin + part.mesh.boundsMax) / 2);
+            var hiding = limbs.FirstOrDefault(r => Crosses(r, eye, at));
+            Assert.True(hiding == null, $"the victim's {bone} is hidden behind the giant's {hiding?.name}");
+        }
+    }
+
+    // Whether a triangle of the renderer's mesh lies on the segment from the eye to the point.
+    private static bool Crosses(Renderer r, Vector3 eye, Vector3 point)
+    {
+        var mesh = ((SkinnedMeshRenderer)r).mesh!;
+        var v = mesh.vertices.Select(r.transform.TransformPoint).ToArray();
+        var dir = point - eye;
+        for (int i = 0; i < mesh.triangles.Length; i += 3)
+        {
+            Vector3 a = v[mesh.triangles[i]], e1 = v[mesh.triangles[i + 1]] - a, e2 = v[mesh.triangles[i + 2]] - a;
+            var p = Vector3.Cross(dir, e2);
+            float det = Vector3.Dot(e1, p);
+            if (MathF.Abs(det) < 1e-9f) continue;
+            var s = eye - a;
+            float u = Vector3.Dot(s, p) / det;
+            var q = Vector3.Cross(s, e1);
+            float w = Vector3.Dot(dir, q) / det, t = Vector3.Dot(e2, q) / det;
+            if (u >= 0 && w >= 0 && u + w <= 1 && t > 0 && t < 1) return true;
+        }
+        return false;
     }
 }

@@ -50,6 +50,24 @@ public static class GiantActors
         return giant;
     }
 
+    /// <summary>
+    /// Starts the stride so that the foot over the victim is the one coming down when the giant reaches it: in the
+    /// other half of the stride that foot swings through in front and hides the victim from the camera.
+    /// </summary>
+    public static void TimeTheStride(Giant giant, Vector3 victim, bool isPlayer)
+    {
+        var stomp = giant.transform.Find("Stomp")!.position;
+        float seconds = Vector3.Dot(victim - stomp, giant.transform.forward) / giant.speed;
+        var walk = giant.GetComponentInChildren<Animator>()!;
+        var state = walk.controller!.states[0];
+        float cycles = seconds * state.speed / state.clip.length;
+        float start = (isPlayer ? PlayerStompPhase : OpponentStompPhase) - cycles;
+        walk.Play(state.name, start - MathF.Floor(start));
+    }
+
+    // The stride's phase when each giant's stamping foot comes down (its mirror image is half a stride on).
+    private const float PlayerStompPhase = 0.2f, OpponentStompPhase = 0.7f;
+
     // The stride is the stick figure's own walk, played a little slower to suit the long legs.
     private static AnimatorController WalkController()
     {

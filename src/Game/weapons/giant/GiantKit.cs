@@ -13,6 +13,7 @@ public sealed class GiantKit : WeaponKit
     {
         wh.giant.sceneObject.SetActive(true);
         wh.giant.GetReadyForAction(wh.IsPlayers);
+        GiantActors.TimeTheStride(wh.giant, wh.OtherAC.transform.position, wh.IsPlayers);
         EmojiManager.instance?.PlaceAndPlayEmojiEffect(!wh.IsPlayers, Vector3.Zero, EmojiTypes.EmojiSurprized);
         wh.OtherAC.currentAnimState = AnimationStates.Help;
     }

@@ -39,7 +39,7 @@ public static class StickLevelScene
         var screens = BattleCanvas.Build();
         var arrow = TurnArrow();
 
-        var controller = StickFigureAnimations.CreateController();
+        var controller = StickFigureAnimations.Shared;
         var player = CombatantBuilder.Build(PlayerName, cast, isPlayer: true, -3, 90, controller);
         var enemy = CombatantBuilder.Build(EnemyName, cast, isPlayer: false, 3, 270, controller);
         enemy.root.AddComponent<EnemyController>();

@@ -5,9 +5,7 @@
 #   docs/gallery/sheet.sh OUT.png "Title" "caption ..." PLAYER_DIR "frame ..." OPPONENT_DIR "frame ..."
 #
 # The captions name the moments (one word each, as many as frames in a row); frames are the recorded file numbers.
-# A recording, for example: dotnet run --project src/App -c Release -- --scene 2 --seed 1 --weapons "Car" --autoplay
-# --record DIR --frames 300 --window 540x960 (the opponent uses the weapon too when it is the only one owned; for a
-# weapon that ends the battle, own it beside the teddy bear and pick a seed where the opponent draws it).
+# The recordings come from capture.sh beside this script (it says how each side is made to use a weapon).
 # Needs ImageMagick.
 set -eu
 out=$1 title=$2 captions=$3

@@ -13,8 +13,14 @@ public sealed class ButtonKeys : Component
     protected override void Update()
     {
         if (button is not { isActiveAndEnabled: true, interactable: true } || !Array.Exists(keys, Input.GetKeyDown)) return;
+        Press(button);
+    }
+
+    /// <summary>Presses <paramref name="button"/> as a click does.</summary>
+    public static void Press(Button button)
+    {
         // A click selects the button before its bindings run; the extra weapon buttons read which one it was.
-        Ui.selected = sceneObject;
+        Ui.selected = button.sceneObject;
         button.onClick.Invoke();
     }
 

@@ -20,12 +20,13 @@ public sealed class DeviceHint : Component
     }
 
     /// <summary>Makes <paramref name="label"/> name the keys or the controller's buttons, whichever was used last.</summary>
-    public static void On(Label label, string keysText, string controllerText)
+    public static DeviceHint On(Label label, string keysText, string controllerText)
     {
         var hint = label.sceneObject.AddComponent<DeviceHint>();
         hint.label = label;
         hint.keysText = keysText;
         hint.controllerText = controllerText;
         label.text = keysText;
+        return hint;
     }
 }

@@ -70,7 +70,7 @@ public sealed class PauseMenu : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape))
+        if (Input.GetKeyDown(Key.Escape) && (isOpen || !ShopTakesEscape()))
         {
             if (isOpen) Close();
             else Open();
@@ -134,6 +134,9 @@ public sealed class PauseMenu : Component
     }
 
     private static GameEssentials? Services => GameEssentials.instance;
+
+    // Esc (B) puts back an icon the keys carry in the shop, rather than opening the menu over it.
+    private static bool ShopTakesEscape() => SceneObject.FindObjectOfType<ShopFocus>() is { takesEscape: true };
 
     // Left and Right step a setting either way and flip a switch; they leave Resume and Save and quit alone.
     private void ChangeSelected(int by)

@@ -81,11 +81,27 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         // Only the icon is picked up; a press elsewhere on the card leaves the list free to scroll.
         if (isLocked || isPlaced || eventData.hitObject != iconImg.sceneObject) return;
         dragging = true;
+        Lift();
+        FollowPointer();
+    }
+
+    /// <summary>Whether the icon is off its card, carried by the pointer or by the keys.</summary>
+    public bool lifted => _iconHome != null;
+
+    /// <summary>Takes the icon off its card, above the list, keeping the other cards still: a drag's start without the pointer.</summary>
+    public void Lift()
+    {
         shopManager.ActiveOnlyOne(this);
         shopManager.scrollView.enabled = false;
         _iconHome = iconImg.transform.parent;
         iconImg.transform.SetParent(shopManager.dragLayer.transform, false);
-        FollowPointer();
+    }
+
+    /// <summary>Centres the lifted icon on <paramref name="canvasPoint"/>.</summary>
+    public void CarryTo(Vector2 canvasPoint)
+    {
+        var icon = iconImg.rectTransform;
+        icon.anchoredPosition += canvasPoint - icon.GetCanvasRect().center;
     }
 
     protected override void Update()
@@ -93,19 +109,24 @@ public sealed class WeaponDrag : Component, IPointerDownHandler, IPointerUpHandl
         if (dragging) FollowPointer();
     }
 
-    private void FollowPointer()
-    {
-        var icon = iconImg.rectTransform;
-        var canvasPoint = world.Ui.ScreenToCanvas(Input.pointerPosition);
-        icon.anchoredPosition += canvasPoint - icon.GetCanvasRect().center;
-    }
+    private void FollowPointer() => CarryTo(world.Ui.ScreenToCanvas(Input.pointerPosition));
 
     public void OnPointerUp(PointerEventData eventData)
     {
         bool dragged = dragging;
         dragging = false;
+        Land(dragged);
+    }
+
+    /// <summary>
+    /// Ends a carry: with <paramref name="drop"/> the icon is dropped where it is (on the slot under it, or home when
+    /// there is none), without it, it goes home and nothing changes.
+    /// </summary>
+    public void Land(bool drop)
+    {
         shopManager.scrollView.enabled = true;
-        if (dragged) Drop();
+        if (drop) Drop();
+        else if (lifted) GoHome();
         shopManager.ActiveAllDrags();
     }
 

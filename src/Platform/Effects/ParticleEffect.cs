@@ -13,6 +13,7 @@ public sealed class ParticleEffect : Component
     private ParticleList _particles = new();
     private float _time;
     private float _rateCarry;
+    private Vector3 _lastOrigin;
 
     internal bool registered;
 
@@ -102,7 +103,8 @@ public sealed class ParticleEffect : Component
         _rateCarry = 0f;
         world.Particles.Add(this);
         var frame = Frame();
-        Emit(burstCount, frame);
+        _lastOrigin = frame.origin;
+        Emit(burstCount, frame, frame.origin);
         WriteOutput(frame);
     }
 
@@ -139,7 +141,8 @@ public sealed class ParticleEffect : Component
         var frame = Frame();
         int toEmit = isPlaying ? Emission(dt) : 0;
         Move(dt, frame);
-        Emit(toEmit, frame);
+        Emit(toEmit, frame, _lastOrigin);
+        _lastOrigin = frame.origin;
         WriteOutput(frame);
     }
 
@@ -186,7 +189,9 @@ public sealed class ParticleEffect : Component
         _particles.Count = count;
     }
 
-    private void Emit(int count, (Vector3 origin, Quaternion rotation) frame)
+    // A moving emitter's particles of one step are spread evenly along the way it came from <paramref name="from"/>,
+    // the last at where it is now, so that a fast one leaves a trail rather than a row of clumps.
+    private void Emit(int count, (Vector3 origin, Quaternion rotation) frame, Vector3 from)
     {
         var random = world.Random;
         bool local = simulationSpace == SimulationSpace.Local;
@@ -201,7 +206,8 @@ public sealed class ParticleEffect : Component
             p.rotation = startRotation.Draw(random);
             p.angularSpeed = angularSpeed.Draw(random);
             ShapeSampler.Sample(this, random, out var at, out var heading);
-            p.position = local ? at : frame.origin + Vector3.Transform(at, frame.rotation);
+            var origin = from + (frame.origin - from) * ((n + 1f) / count);
+            p.position = local ? at : origin + Vector3.Transform(at, frame.rotation);
             p.velocity = (local ? heading : Vector3.Transform(heading, frame.rotation)) * speed;
         }
     }

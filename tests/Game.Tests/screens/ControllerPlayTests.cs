@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using static Game.Tests.screens.FakeController;
 
 namespace Game.Tests.screens;
 
@@ -7,21 +8,6 @@ namespace Game.Tests.screens;
 [Collection("Game")]
 public class ControllerPlayTests
 {
-    private static readonly HashSet<PadButton> Nothing = [];
-
-    private static void Hold(SceneTester t, Vector2 stick, int frames, params PadButton[] buttons)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            t.World.Controller.Report(true, buttons.ToHashSet(), stick);
-            t.Step();
-        }
-        t.World.Controller.Report(true, Nothing, Vector2.Zero);
-        t.Step();
-    }
-
-    private static void Press(SceneTester t, PadButton button) => Hold(t, Vector2.Zero, 1, button);
-
     [Fact]
     public void A_controller_plays_a_whole_battle_and_presses_the_result_screens_button()
     {

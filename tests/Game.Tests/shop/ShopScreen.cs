@@ -7,7 +7,9 @@ namespace Game.Tests.shop;
 /// <summary>The stick-figure level with its shop opened through the HUD's shop button, worked through the pointer.</summary>
 internal sealed class ShopScreen
 {
-    public ShopScreen(int xp = 0, params string[] owned)
+    public ShopScreen(int xp = 0, params string[] owned) : this(true, xp, owned) { }
+
+    private ShopScreen(bool open, int xp, string[] owned)
     {
         GameStatics.ResetForNewRun();
         Level = new StickLevel();
@@ -16,8 +18,11 @@ internal sealed class ShopScreen
         foreach (var name in owned) sd.SetPlayerWeapons(name);
         // The battle takes the owned weapons as the level starts would have.
         Level.Pm.AssignWeaponsToPlayerAndEnemy();
-        OpenShop();
+        if (open) OpenShop();
     }
+
+    /// <summary>The level before its shop is opened, the HUD showing.</summary>
+    public static ShopScreen Closed(int xp, params string[] owned) => new(false, xp, owned);
 
     /// <summary>A shop in which the player has just bought <paramref name="weapons"/>: owned, but on no slot yet.</summary>
     public static ShopScreen Bought(params string[] weapons)
@@ -45,6 +50,8 @@ internal sealed class ShopScreen
     public SceneTester Tester => Level.Tester;
     public ShopManager Shop => Level.One<ShopManager>();
     public Button ShopButton => Level.One<ShopButton>().button;
+
+    public ShopFocus Focus => Level.One<ShopFocus>();
 
     public WeaponDrag Card(string weapon) => Shop.weaponUIObj.Single(c => c.weaponName == weapon);
 

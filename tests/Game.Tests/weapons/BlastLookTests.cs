@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Game.Tests.weapons;
@@ -47,6 +48,31 @@ public class BlastLookTests
         Assert.Contains(parts, r => Drawn(r) && r.color.a > 0.9f && r.transform.lossyScale.X > 0.4f);
         _f.T.RunFor(0.8f);
         Assert.DoesNotContain(parts, Drawn);
+        Assert.Empty(_f.T.Errors);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0f)]
+    [InlineData(1.6f, 70f)]
+    public void The_bombs_shock_ring_runs_flat_along_the_ground_also_when_it_bursts_on_a_body(float height, float spun)
+    {
+        // A thrown copy of the bomb, stopped where it burst: on the ground, or spinning onto a body at chest height.
+        _f.Equip(_f.Pm.playerCM, WeaponType.Bomb);
+        _f.T.Step();
+        var hand = _f.Pm.playerWH.bomb;
+        var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, spun * MathF.PI / 180f);
+        var bomb = SceneObject.Clone(hand.sceneObject, new Vector3(2f, height, 0f), spin).GetComponent<Bomb>()!;
+        bomb.transform.localScale = new Vector3(20f);
+        bomb.GetBombReady();
+        var ring = bomb.blast.sceneObject.GetComponentsInChildren<MeshRenderer>(true).Single(r => r.name == "Shock Ring");
+        _f.T.Step();
+
+        bomb.BombBlast();
+        _f.T.RunFor(0.2f);
+
+        Assert.True(Drawn(ring));
+        Assert.InRange(ring.transform.position.Y, 0f, 0.1f);
+        Assert.Equal(1f, Vector3.Transform(Vector3.UnitY, ring.transform.rotation).Y, 3);
         Assert.Empty(_f.T.Errors);
     }
 }

@@ -126,6 +126,48 @@ public class ParticleEffectTests
         Assert.All(s.Effect.particles, p => Assert.Equal(expectedX, p.position.X, 4));
     }
 
+    [Fact]
+    public void A_fast_emitter_spreads_each_steps_particles_along_the_way_it_moved()
+    {
+        var s = new EffectScene(fx =>
+        {
+            fx.rateOverTime = 240f;
+            fx.startSpeed = 0f;
+        });
+
+        for (int i = 1; i <= 5; i++)
+        {
+            s.Effect.transform.position = new Vector3(0.4f * i, 0, 0);
+            s.Tester.Step();
+        }
+
+        // Four particles a step over 0.4 units: no gap wider than a tenth and a bit, none ahead of the emitter.
+        var xs = s.Effect.particles.Select(p => p.position.X).Order().ToArray();
+        Assert.InRange(xs.Length, 15, 20);
+        Assert.Equal(2f, xs[^1], 4);
+        Assert.All(xs.Zip(xs.Skip(1)), g => Assert.InRange(g.Second - g.First, 0f, 0.14f));
+        Assert.InRange(xs[0], 0f, 0.14f);
+    }
+
+    [Fact]
+    public void An_emitter_played_again_elsewhere_starts_there_rather_than_trailing_from_where_it_stopped()
+    {
+        var s = new EffectScene(fx =>
+        {
+            fx.rateOverTime = 240f;
+            fx.startSpeed = 0f;
+        });
+        s.Tester.Step(3);
+        s.Effect.Stop(clear: true);
+
+        s.Effect.transform.position = new Vector3(10, 0, 0);
+        s.Effect.Play();
+        s.Tester.Step(3);
+
+        Assert.NotEmpty(s.Effect.particles);
+        Assert.All(s.Effect.particles, p => Assert.Equal(10f, p.position.X, 4));
+    }
+
     [Theory]
     [InlineData(7, true)]
     [InlineData(8, false)]

@@ -164,6 +164,10 @@ public static class BattleCanvas
         }
         w.scrollView.onValueChanged.AddListener(_ => shop.OnScrollValueChange());
         w.readyBtn.onClick.AddListener(shop.ActivateInGame);
+        var focus = w.root.AddComponent<ShopFocus>();
+        focus.shop = shop;
+        focus.marker = w.focusFrame;
+        focus.hint = DeviceHint.On(w.hintTxt, ShopFocus.KeysHint, ShopFocus.ControllerHint);
         return shop;
     }
 
@@ -171,6 +175,8 @@ public static class BattleCanvas
     {
         var button = ShopLayout.BuildHudButton(hud.transform);
         button.onClick.AddListener(ui.ActivateShopManager);
+        // Up, while the button shows: nothing else reads it before the first spin.
+        ButtonKeys.Bind(button, Key.Up);
         hud.sceneObject.AddComponent<ShopButton>().button = button;
     }
 

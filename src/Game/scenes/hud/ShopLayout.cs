@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.SceneData.Artwork;
+using Game.Screens;
 using Platform;
 using static Game.SceneData.Shared.UiKit;
 
@@ -35,22 +36,53 @@ public static class ShopLayout
         float dotsY = ListTop - ListHeight - 30;
         var dot1 = Dot("Dot1", root.transform, new Vector2(-30, dotsY));
         var dot2 = Dot("Dot2", root.transform, new Vector2(30, dotsY));
-        Label("DragHint", root.transform, Top, new Vector2(0, dotsY - 40), new Vector2(900, 56), "Drag a weapon onto a slot of your wheel", 34,
+        var hint = Label("DragHint", root.transform, Top, new Vector2(0, dotsY - 40), new Vector2(1000, 56), ShopFocus.KeysHint, 34,
             new Color(1, 1, 1, 0.75f), bold: false);
 
         var slots = Wheel(root.transform);
         var ready = Button("ReadyBtn", root.transform, Bottom, new Vector2(0, 50), ReadySize, HudColors.Go, Panel(ReadySize), "READY", 64);
 
         var dragLayer = Fill("DragLayer", root.transform).GetComponent<RectTransform>()!;
+        var frame = FocusFrame(root.transform);
         root.SetActive(false);
-        return new ShopWidgets(root, scroll, cards, dot1, dot2, slots, xp, ready, dragLayer);
+        return new ShopWidgets(root, scroll, cards, dot1, dot2, slots, xp, ready, dragLayer, hint, frame);
     }
+
+    private const float FocusThickness = 8;
+
+    // Four gold edges and no fill, so that what it marks shows through; placed by its centre's offset from the shop's.
+    private static RectTransform FocusFrame(Transform root)
+    {
+        var frame = Rect("FocusFrame", root, Middle, Vector2.Zero, CardSize);
+        var edges = new (Vector2 min, Vector2 max, Vector2 pivot, Vector2 size)[]
+        {
+            (new(0, 1), new(1, 1), Top, new(0, FocusThickness)),
+            (Vector2.Zero, new(1, 0), Bottom, new(0, FocusThickness)),
+            (Vector2.Zero, new(0, 1), new(0, 0.5f), new(FocusThickness, 0)),
+            (new(1, 0), Vector2.One, new(1, 0.5f), new(FocusThickness, 0)),
+        };
+        foreach (var (min, max, pivot, size) in edges)
+        {
+            var edge = Backdrop("Edge", frame.transform, min, Vector2.Zero, size, HudColors.Gold, pivot: pivot);
+            edge.rectTransform.anchorMax = max;
+        }
+        frame.SetActive(false);
+        return frame.GetComponent<RectTransform>()!;
+    }
+
+    public const string ShopKeyHint = "or press \u2191", ShopPadHint = "or D-pad \u2191";
 
     /// <summary>The HUD's shop button, at the left just under the top band, beside the turn cue.</summary>
     public static Button BuildHudButton(Transform hud)
     {
         var size = new Vector2(200, 76);
-        return Button("ShopBtn", hud, TopLeft, new Vector2(24, -BattleHudLayout.BandHeight - 12), size, HudColors.Gold, Panel(size), "SHOP", 46, HudColors.Ink);
+        var button = Button("ShopBtn", hud, TopLeft, new Vector2(24, -BattleHudLayout.BandHeight - 12), size, HudColors.Gold, Panel(size), "SHOP", 46, HudColors.Ink);
+        // Under the button, so that it goes with it, on a pill of its own to read over the sky.
+        var pillSize = new Vector2(size.X - 20, 40);
+        var pill = Backdrop("ShopKeyPill", button.transform, Bottom, new Vector2(0, -pillSize.Y - 6), pillSize, HudColors.Pill, Panel(pillSize));
+        var keys = Label("ShopKeyTxt", pill.transform, Middle, Vector2.Zero, pillSize, ShopKeyHint, 26, HudColors.Text, bold: false);
+        DeviceHint.On(keys, ShopKeyHint, ShopPadHint);
+        return button;
     }
 
     // The viewport clips the cards; its backdrop takes presses between the cards so that the list scrolls from anywhere.

@@ -11,4 +11,6 @@ public sealed record ShopWidgets(
     Image[] slots,
     Label xpTxt,
     Button readyBtn,
-    RectTransform dragLayer);
+    RectTransform dragLayer,
+    Label hintTxt,
+    RectTransform focusFrame);

@@ -47,7 +47,8 @@ public static class GunEffects
         fx.startSpeed = 0f;
         fx.startSize = new MinMax(0.1f, 0.14f);
         fx.sizeOverLifetime = 0.3f;
-        fx.colorOverLifetime = new ColorGradient(Flash, Fire with { a = 0 });
+        // Gold rather than the flash's pale yellow, so that the streak still shows against the snow and a white sky.
+        fx.colorOverLifetime = new ColorGradient(new Color(1f, 0.7f, 0.18f), Fire with { a = 0 });
     });
 
     /// <summary>Grey smoke puffing out behind a rocket, with a little fire at its tail.</summary>
@@ -55,7 +56,7 @@ public static class GunEffects
     {
         fx.loop = true;
         // Dense, big and opaque for a while, so that the fast rocket draws a solid plume, not a row of sparks; the
-        // puffs of one frame all start at one point, and blown back at different speeds they fill the gap to the next.
+        // puffs of one frame are laid along the way the rocket flew in it, and blown back at different speeds.
         fx.rateOverTime = 260;
         fx.startLifetime = new MinMax(0.5f, 0.9f);
         fx.startSpeed = new MinMax(0.5f, 5f);

@@ -29,8 +29,13 @@ public sealed class BlastShow : Component
 
     private float _age = float.PositiveInfinity;
     private bool _wasPlaying;
+    private float? _groundHeight;
 
-    protected override void Start() => Show(float.PositiveInfinity);
+    protected override void Start()
+    {
+        _groundHeight = SceneObject.FindWithTag("Ground").FirstOrDefault()?.transform.position.Y;
+        Show(float.PositiveInfinity);
+    }
 
     protected override void Update()
     {
@@ -58,6 +63,7 @@ public sealed class BlastShow : Component
         // The shock ring runs out along the ground and thins away.
         float run = Eases.Evaluate(Ease.OutQuad, Ramp(t, 0.03f, 0.75f));
         Set(ring, Lerp(0.5f, 12f, run), new Vector3(0, 0.1f, 0), White with { a = 0.9f * (1f - run) });
+        LayOnGround(ring.transform);
 
         if (!cloud) return;
         // The column and the mushroom cap grow out of the fireball and turn to smoke, then clear.
@@ -67,6 +73,15 @@ public sealed class BlastShow : Component
         stem.enabled = grow > 0f && t < ClearSeconds;
         stem.color = smoke with { a = Fade(t, 1.0f, ClearSeconds) };
         Set(cap!, Lerp(0.3f, 1f, grow), new Vector3(0, Lerp(2f, 6.5f, grow), 0), smoke with { a = Fade(t, 1.05f, ClearSeconds) });
+    }
+
+    // A blast on a body goes off in the air, turned as the thrown bomb spun: its ring still runs flat along the ground under it.
+    private void LayOnGround(Transform ring)
+    {
+        if (_groundHeight is not float ground) return;
+        var under = transform.position;
+        ring.position = new Vector3(under.X, ground + 0.05f, under.Z);
+        ring.rotation = Quaternion.Identity;
     }
 
     private void Set(MeshRenderer r, float scale, Vector3 at, Color color)

@@ -57,9 +57,9 @@ public sealed class PianoKit : WeaponKit
         foreach (var (piece, size) in pieces)
         {
             var body = piece.AddComponent<RigidBody>();
-            // The cheeks at the two ends are thrown straight out sideways: heavier, they fall beside the victim
-            // instead of sliding off the stage.
-            body.mass = MathF.Abs(piece.transform.localPosition.X) > 0.7f ? 5f : 2f;
+            // The cheeks at the two ends are thrown straight out sideways, the long keyboard skids along the ground:
+            // heavier, they fall beside the victim instead of sliding off the stage.
+            body.mass = MathF.Abs(piece.transform.localPosition.X) > 0.7f || piece.name == "Keys" ? 5f : 2f;
             body.isKinematic = true;
             var col = piece.AddComponent<BoxCollider>();
             // A little smaller than its looks, so that the pieces do not start the smash pressed into each other.

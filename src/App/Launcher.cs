@@ -24,10 +24,11 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         using var log = new Logger();
         bool simulating = options.Simulate != null;
         string folder;
+        bool scratch = simulating && options.DataDir == null;
         try
         {
             // A simulation never plays in the player's own folder.
-            folder = simulating && options.DataDir == null
+            folder = scratch
                 ? Directory.CreateTempSubdirectory(Program.GameName + "-simulation-").FullName
                 : DataFolder.Resolve(Program.GameName, options.DataDir);
         }
@@ -49,7 +50,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         log.AddFile(Path.Combine(folder, "game.log"));
         // A replay's events happened already, when it was played.
         GameStatics.ResetForNewRun(replay == null ? folder : null);
-        IPreferenceStore prefs = watching ? new MemoryPreferenceStore() : new JsonFilePreferenceStore(folder, log);
+        IPreferenceStore prefs = watching ? new MemoryPreferenceStore()
+            : scratch ? JsonFilePreferenceStore.InScratchFolder(folder, log)
+            : new JsonFilePreferenceStore(folder, log);
         int seed = options.Seed ?? Environment.TickCount;
         var stats = new FrameStats();
 
@@ -58,7 +61,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             : RunWindow(log, prefs, seed, stats, signals, startIndex, startName, folder, () => { log.Dispose(); folderLock?.Dispose(); });
         prefs.Save();
         if (options.Stats) Console.WriteLine(stats.Report());
-        if (simulating && options.DataDir == null)
+        if (scratch)
         {
             log.Dispose();
             folderLock?.Dispose();

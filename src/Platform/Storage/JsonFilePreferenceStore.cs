@@ -31,6 +31,9 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
     {
     }
 
+    /// <summary>A store in a folder that is deleted when the process ends (a simulation's): saved the same way, never flushed to disk.</summary>
+    public static JsonFilePreferenceStore InScratchFolder(string folder, Logger log) => new(folder, log, null, PreferenceFiles.Scratch);
+
     internal JsonFilePreferenceStore(string folder, Logger log, Func<DateTime>? utcNow, PreferenceFiles files)
     {
         Folder = folder;

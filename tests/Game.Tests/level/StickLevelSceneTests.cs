@@ -47,6 +47,18 @@ public class StickLevelSceneTests
     }
 
     [Fact]
+    public void The_turn_arrow_shows_the_arrow_picture_upside_down()
+    {
+        var shown = new StickLevel().Pm.arrow.sprite!.texture;
+        var picture = UiArt.TurnArrow;
+        Assert.Equal((picture.width, picture.height), (shown.width, shown.height));
+        int row = picture.width * 4;
+        Assert.False(shown.pixels.AsSpan().SequenceEqual(picture.pixels), "The arrow picture reads the same either way up.");
+        for (int y = 0; y < shown.height; y++)
+            Assert.True(shown.pixels.AsSpan(y * row, row).SequenceEqual(picture.pixels.AsSpan((picture.height - 1 - y) * row, row)), $"row {y}");
+    }
+
+    [Fact]
     public void Every_reference_the_scene_must_set_is_set()
     {
         var level = new StickLevel();

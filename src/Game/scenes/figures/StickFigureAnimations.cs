@@ -44,6 +44,12 @@ public static class StickFigureAnimations
         ("PullDown", AttackClips.PullDown, Blend),
     ];
 
+    // The controller keeps no figure's state (the two figures of a battle play it at once), so one serves every level.
+    private static readonly Lazy<AnimatorController> Built = new(CreateController);
+
+    /// <summary>The controller every level's figures play, built on first use.</summary>
+    public static AnimatorController Shared => Built.Value;
+
     public static AnimatorController CreateController()
     {
         var controller = new AnimatorController("Stick Figure");

@@ -39,7 +39,7 @@ public static class StickLevelScene
         var screens = BattleCanvas.Build();
         var arrow = TurnArrow();
 
-        var controller = StickFigureAnimations.CreateController();
+        var controller = StickFigureAnimations.Shared;
         var player = CombatantBuilder.Build(PlayerName, cast, isPlayer: true, -3, 90, controller);
         var enemy = CombatantBuilder.Build(EnemyName, cast, isPlayer: false, 3, 270, controller);
         enemy.root.AddComponent<EnemyController>();
@@ -83,14 +83,15 @@ public static class StickLevelScene
         return arrow;
     }
 
-    // The arrow is drawn pointing down; the battle turns it by its right angle from pointing up.
-    private static Texture UpsideDown(Texture t)
+    // The arrow is drawn pointing down; the battle turns it by its right angle from pointing up. Flipped when its
+    // pixels are first read, so that a run without a window neither paints nor flips it on each level load.
+    private static Texture UpsideDown(Texture t) => new(t.width, t.height, t.name + " up", () =>
     {
-        var flipped = new Texture(t.width, t.height, t.name + " up");
+        int row = t.width * 4;
+        var source = t.pixels;
+        var flipped = new byte[source.Length];
         for (int y = 0; y < t.height; y++)
-            for (int x = 0; x < t.width; x++)
-                flipped.SetPixel(x, t.height - 1 - y, t.GetPixel(x, y));
-        flipped.Apply();
+            Array.Copy(source, y * row, flipped, (t.height - 1 - y) * row, row);
         return flipped;
-    }
+    });
 }

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Platform;
 
 namespace Game.Services.Analytics;
@@ -10,18 +10,17 @@ namespace Game.Services.Analytics;
 /// </summary>
 public sealed class EventJournal<T>
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
+    private readonly JsonTypeInfo<T> _json;
     private readonly List<T> _kept = new();
     private bool _failureReported;
 
     /// <param name="path">The file to append to; null keeps the events in memory.</param>
-    public EventJournal(string? path) => this.path = path;
+    /// <param name="json">How an event is written (from <see cref="EventJson"/>).</param>
+    public EventJournal(string? path, JsonTypeInfo<T> json)
+    {
+        this.path = path;
+        _json = json;
+    }
 
     public string? path { get; }
 
@@ -37,7 +36,7 @@ public sealed class EventJournal<T>
         }
         try
         {
-            File.AppendAllText(path, JsonSerializer.Serialize(record, Json) + "\n");
+            File.AppendAllText(path, JsonSerializer.Serialize(record, _json) + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -76,7 +76,8 @@ public sealed class Bullet : Component
         rb!.isKinematic = true;
         meshRenderer!.enabled = false;
         trail?.Stop();
-        rb.collisionDetectionMode = CollisionDetectionMode.ContinuousSpeculative;
+        // Hidden and still, the round needs no swept collision until it is fired again.
+        rb.collisionDetectionMode = CollisionDetectionMode.Discrete;
         Invoke(nameof(ResetTheBullet), ResetSeconds);
     }
 

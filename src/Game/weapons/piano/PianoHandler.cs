@@ -50,6 +50,16 @@ public sealed class PianoHandler : Component
             piece.collisionDetectionMode = CollisionDetectionMode.Continuous;
             piece.AddExplosionForce(15f, transform.position, 1f, 0.5f, ForceMode.Impulse);
         }
+        Invoke(nameof(EndFlight), FlightSeconds);
+    }
+
+    /// <summary>Seconds the fragments fly fast enough after the smash to pass through the ground without swept collision.</summary>
+    private const float FlightSeconds = 1f;
+
+    // Down and slow, a fragment meets nothing that a plain contact test misses.
+    private void EndFlight()
+    {
+        foreach (var piece in Fragments) piece.collisionDetectionMode = CollisionDetectionMode.Discrete;
     }
 
     public void DeactiveAll()

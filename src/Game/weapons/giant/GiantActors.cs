@@ -56,10 +56,10 @@ public static class GiantActors
     /// </summary>
     public static void TimeTheStride(Giant giant, Vector3 victim, bool isPlayer)
     {
-        var stomp = giant.transform.Find("Stomp")!.position;
-        float seconds = Vector3.Dot(victim - stomp, giant.transform.forward) / giant.speed;
-        var walk = giant.GetComponentInChildren<Animator>()!;
-        var state = walk.controller!.states[0];
+        // A giant put together without this figure (a scene's own) has no stride to time.
+        if (giant.transform.Find("Stomp") is not { } stomp || giant.GetComponentInChildren<Animator>() is not { controller: { } walking } walk) return;
+        float seconds = Vector3.Dot(victim - stomp.position, giant.transform.forward) / giant.speed;
+        var state = walking.states[0];
         float cycles = seconds * state.speed / state.clip.length;
         float start = (isPlayer ? PlayerStompPhase : OpponentStompPhase) - cycles;
         walk.Play(state.name, start - MathF.Floor(start));

@@ -17,12 +17,8 @@ public sealed class BattlePlayer(SceneBuildList scenes)
 
     public BattleRecord Play(BalanceJob job)
     {
-        GameStatics.ResetForNewRun();
-        var log = new Logger { ToStandardError = false };
-        string? firstError = null;
-        log.Written += (level, message) => firstError ??= level == LogLevel.Error ? message : null;
-        using var host = new HeadlessHost(scenes, job.Seed, new MemoryPreferenceStore(), log);
-        var world = host.World;
+        using var game = new LabGame(scenes, job.Seed);
+        var (host, world) = (game.Host, game.World);
         // Entered for the whole battle: the watch finds the result screens through the world's singletons.
         using var scope = world.Enter();
         world.Prefs.SetInt(SavedData.levelNumber, BattleLevel);
@@ -31,8 +27,8 @@ public sealed class BattlePlayer(SceneBuildList scenes)
         host.Driver = new BattleBot(job.Seed, shops: false);
         using var watch = new BattleWatch(world);
         while (watch.Winner == null && watch.Seconds < Simulator.BattleTimeLimitSeconds) host.Step();
-        if (watch.Winner == null) log.Error($"A battle in scene '{world.Scenes.activeSceneName}' did not end within {Simulator.BattleTimeLimitSeconds} game seconds.");
+        if (watch.Winner == null) game.Log.Error($"A battle in scene '{world.Scenes.activeSceneName}' did not end within {Simulator.BattleTimeLimitSeconds} game seconds.");
         return new BattleRecord(job.Index, world.Scenes.activeSceneName, watch.Winner, watch.Seconds, watch.Wheel, watch.Uses.ToList(),
-            log.ErrorCount, firstError);
+            game.Log.ErrorCount, game.FirstError);
     }
 }

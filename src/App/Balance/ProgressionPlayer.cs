@@ -16,12 +16,8 @@ public sealed class ProgressionPlayer(SceneBuildList scenes)
 
     public ProgressionRecord Play(BalanceJob job)
     {
-        GameStatics.ResetForNewRun();
-        var log = new Logger { ToStandardError = false };
-        string? firstError = null;
-        log.Written += (level, message) => firstError ??= level == LogLevel.Error ? message : null;
-        using var host = new HeadlessHost(scenes, job.Seed, new MemoryPreferenceStore(), log);
-        var world = host.World;
+        using var game = new LabGame(scenes, job.Seed);
+        var (host, world) = (game.Host, game.World);
         var starts = new List<LevelStart>();
         world.Scenes.sceneLoaded += _ =>
         {
@@ -30,7 +26,7 @@ public sealed class ProgressionPlayer(SceneBuildList scenes)
         using (world.Enter()) world.Scenes.LoadNow(0);
         var bot = new BattleBot(job.Seed);
         new Simulator(host, bot).Run(job.Levels * BattlesPerLevel, () => Level(world) > job.Levels);
-        return new ProgressionRecord(job.Index, starts, bot.Shop!.Purchases, log.ErrorCount, firstError);
+        return new ProgressionRecord(job.Index, starts, bot.Shop!.Purchases, game.Log.ErrorCount, game.FirstError);
     }
 
     private static int Level(World world) => world.Prefs.GetInt(SavedData.levelNumber, 1);

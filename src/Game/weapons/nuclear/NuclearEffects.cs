@@ -76,9 +76,9 @@ public static class NuclearEffects
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -a);
             var outwards = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
             ring.color = RingDust;
-            ring.Box(outwards * 0.98f, new Vector3(0.08f, 0.06f, length), turn);
+            ring.Box(outwards * 0.96f, new Vector3(0.12f, 0.09f, length), turn);
             ring.color = RingRim;
-            ring.Box(outwards * 1.04f, new Vector3(0.05f, 0.07f, length * 1.04f), turn);
+            ring.Box(outwards * 1.05f, new Vector3(0.06f, 0.1f, length * 1.05f), turn);
         }
         return ring;
     }

@@ -13,8 +13,8 @@
 #   seed 1 (<weapon>-s<stage>-you);
 # - the same by the opponent (<weapon>-s<stage>-them): owned beside the teddy bear, which takes no health, the opponent
 #   wins a battle only with that weapon. Headless bot battles on the stage, with seeds 1, 2, ... until one is found,
-#   leave replays in their data folder; the first replay of the stage's scene that the opponent won is played back in
-#   the window and recorded to its end and the result card.
+#   leave replays in their data folder; the first replay of the stage's scene, at most 40 s long, that the opponent won
+#   is played back in the window and recorded to its end and the result card.
 # Needs Xvfb.
 set -eu
 out=${1:?usage: capture.sh OUT [WxH] [STAGES] [WEAPON ...]}
@@ -58,7 +58,7 @@ scenes=("" StickLevel HumanoidLevel GirlsLevel StickSpinLevel)
 
 # The opponent's finishing blow: DIR STAGE WEAPON, from the replay of a battle the opponent won with it.
 by_opponent() {
-  local dir=$1 stage=$2 weapon=$3 scene=${scenes[$2]} data seed f found=""
+  local dir=$1 stage=$2 weapon=$3 scene=${scenes[$2]} data seed f frames found=""
   data=$(mktemp -d)
   for seed in $(seq 1 40); do
     rm -rf "${data:?}"/*
@@ -66,6 +66,9 @@ by_opponent() {
       --weapons "Teddy Bear,$weapon" --frames 6000 >/dev/null 2>&1 || true
     for f in "$data"/replays/*_"$scene".replay "$data"/replays/*_"$scene"_*.replay; do
       [ -f "$f" ] || continue
+      # Its own frames (60 a second of game time, as it is played back); a long battle is passed over.
+      frames=$(zcat "$f" | grep -o '"frameCount":[0-9]*' | sed -n 2p | cut -d: -f2)
+      [ "$frames" -le 2400 ] || continue
       if dotnet "$app" --headless --mute --data-dir "$data" --replay "$f" 2>/dev/null | grep -q "^Replay of $scene: the opponent won"; then
         found=$dir.replay
         cp "$f" "$found"
@@ -75,12 +78,10 @@ by_opponent() {
   done
   rm -rf "$data"
   if [ -z "$found" ]; then
-    echo "no battle on stage $stage that the opponent won with $weapon: $dir" >&2
+    echo "no short battle on stage $stage that the opponent won with $weapon: $dir" >&2
     return
   fi
-  # Its own frames (60 a second of game time, as the replay was played) and the result card after them.
-  local frames
-  frames=$(zcat "$found" | grep -o '"frameCount":[0-9]*' | sed -n 2p | cut -d: -f2)
+  # The battle to its end and the result card after it.
   record "$dir" $((frames + 120)) --replay "$found"
 }
 

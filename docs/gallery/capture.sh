@@ -66,6 +66,8 @@ by_opponent() {
       --weapons "Teddy Bear,$weapon" --frames 6000 >/dev/null 2>&1 || true
     for f in "$data"/replays/*_"$scene".replay "$data"/replays/*_"$scene"_*.replay; do
       [ -f "$f" ] || continue
+      # Only a battle before any weapon was won beside them (the owned list as the replay stores it: codes|names).
+      zcat "$f" | grep -q "\"PlayerWeapons\":\"[^|\"]*|Teddy Bear$weapon\"" || continue
       # Its own frames (60 a second of game time, as it is played back); a long battle is passed over.
       frames=$(zcat "$f" | grep -o '"frameCount":[0-9]*' | sed -n 2p | cut -d: -f2)
       [ "$frames" -le 2400 ] || continue

@@ -19,18 +19,13 @@ internal static class ViewTrim
     /// <param name="height">The viewport's height in pixels.</param>
     public static Mesh Trim(Mesh mesh, Matrix4x4 clipFromLocal, int width, int height)
     {
-        var kept = new List<int>();
         var t = mesh.triangles;
         var half = new Vector2(width / 2f, height / 2f);
-        for (int i = 0; i < t.Length; i += 3)
+        return mesh.KeepTriangles(i =>
         {
             Vector4 a = Clip(mesh, t[i], clipFromLocal), b = Clip(mesh, t[i + 1], clipFromLocal), c = Clip(mesh, t[i + 2], clipFromLocal);
-            if (Outside(a, b, c) || InFront(a) && InFront(b) && InFront(c) && FacesAway(a, b, c, half)) continue;
-            kept.Add(t[i]);
-            kept.Add(t[i + 1]);
-            kept.Add(t[i + 2]);
-        }
-        return Gather(mesh, kept);
+            return !Outside(a, b, c) && !(InFront(a) && InFront(b) && InFront(c) && FacesAway(a, b, c, half));
+        });
     }
 
     private static Vector4 Clip(Mesh mesh, int vertex, in Matrix4x4 clipFromLocal) =>
@@ -72,24 +67,4 @@ internal static class ViewTrim
     }
 
     private static Vector2 Screen(Vector4 v, Vector2 half) => new Vector2(v.X, v.Y) / v.W * half;
-
-    private static Mesh Gather(Mesh mesh, List<int> kept)
-    {
-        int n = kept.Count;
-        var positions = new Vector3[n];
-        var normals = new Vector3[n];
-        var colors = mesh.colors != null ? new Color[n] : null;
-        var uv = mesh.uv != null ? new Vector2[n] : null;
-        var triangles = new int[n];
-        for (int i = 0; i < n; i++)
-        {
-            int k = kept[i];
-            positions[i] = mesh.vertices[k];
-            normals[i] = mesh.normals[k];
-            if (colors != null) colors[i] = mesh.colors![k];
-            if (uv != null) uv[i] = mesh.uv![k];
-            triangles[i] = i;
-        }
-        return new Mesh(positions, normals, triangles, colors, uv, mesh.name);
-    }
 }

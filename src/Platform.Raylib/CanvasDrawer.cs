@@ -7,8 +7,6 @@ namespace Platform.Raylib;
 /// <summary>
 /// Draws the canvas over the scene: every enabled graphic in the UI's drawing order, images as sprites or coloured
 /// rectangles (cut to their fill), labels as text in their rect; each clipped to its clip rects and the game area.
-/// The draws are noted first and then made in the order <see cref="DrawBatches"/> gives, which keeps the draws of
-/// one texture together where no pixel can tell.
 /// </summary>
 internal sealed class CanvasDrawer : IDisposable
 {
@@ -17,11 +15,6 @@ internal sealed class CanvasDrawer : IDisposable
     private readonly LabelLayouts _layouts = new();
     private readonly List<Graphic> _graphics = new();
     private readonly List<ImageSlice> _slices = new();
-    private readonly List<NotedDraw> _draws = new();
-    private readonly List<(DrawBatches.Key, Rect)> _keyed = new();
-    private readonly List<int> _order = new();
-    private readonly DrawBatches _batches = new();
-    private Rectangle _clip;
     private Rectangle _scissor;
     private Letterbox _area;
     private float _scale;
@@ -43,33 +36,17 @@ internal sealed class CanvasDrawer : IDisposable
         _area = area;
         _scale = world.Ui.scaleFactor;
         var whole = new Rectangle(area.x, area.y, area.width, area.height);
+        Scissor(whole);
         foreach (var g in _graphics)
         {
             var color = g.drawColor;
             if (color.a <= 0.002f) continue;
-            _clip = g.TryGetClipRect(out var clip) ? Intersect(whole, ToWindow(clip)) : whole;
+            Scissor(g.TryGetClipRect(out var clip) ? Intersect(whole, ToWindow(clip)) : whole);
             if (g is Image image) DrawImage(image, color);
             else if (g is Label label) DrawLabel(label, color);
         }
+        EndScissorMode();
         _graphics.Clear();
-        DrawNoted();
-    }
-
-    private void DrawNoted()
-    {
-        _keyed.Clear();
-        foreach (var d in _draws) _keyed.Add((d.Key, d.bounds));
-        _batches.Order(_keyed, _order);
-        // The scissor is set afresh each frame: the last one ended with the scissor test off.
-        _scissor = new Rectangle(float.NaN, 0, 0, 0);
-        foreach (int i in _order)
-        {
-            var d = _draws[i];
-            Scissor(d.clip);
-            d.Make();
-        }
-        if (_draws.Count > 0) EndScissorMode();
-        _draws.Clear();
     }
 
     private void DrawImage(Image image, Color color)
@@ -77,7 +54,7 @@ internal sealed class CanvasDrawer : IDisposable
         if (image.sprite == null)
         {
             var rect = ToWindow(image.GetDrawRect());
-            if (rect.Width > 0 && rect.Height > 0) Note(new NotedDraw(DrawKind.Rectangle, _clip, GetShapesTexture(), default, rect, GlSpace.Color(color)));
+            if (rect.Width > 0 && rect.Height > 0) DrawRectangleRec(rect, GlSpace.Color(color));
             return;
         }
         var tint = GlSpace.Color(color);
@@ -86,11 +63,11 @@ internal sealed class CanvasDrawer : IDisposable
         {
             var dst = ToWindow(to);
             if (dst.Width <= 0 || dst.Height <= 0) continue;
-            Note(new NotedDraw(DrawKind.Slice, _clip, _gpu.TextureOf(image.sprite.texture), new Rectangle(r.x, r.y, r.width, r.height), dst, tint));
+            DrawTexturePro(_gpu.TextureOf(image.sprite.texture), new Rectangle(r.x, r.y, r.width, r.height), dst, Vector2.Zero, 0, tint);
         }
     }
 
-    private void DrawLabel(Label label, Color color)
+    private unsafe void DrawLabel(Label label, Color color)
     {
         if (string.IsNullOrEmpty(label.text)) return;
         // Text grows and shrinks with its rect, as a scaled or pulsing label would.
@@ -111,57 +88,12 @@ internal sealed class CanvasDrawer : IDisposable
         {
             var line = lines[i];
             var at = new Vector2(MathF.Round(box.X + f.X * (box.Width - line.width)), MathF.Round(top + i * px));
-            // The rim: the line drawn in its colour at eight points round where it goes.
-            if (rimmed)
-                foreach (var d in RimDirections) NoteText(font, line, at + d * rim, px, spacing, rimTint);
-            NoteText(font, line, at, px, spacing, tint);
-        }
-    }
-
-    private void Note(NotedDraw draw) => _draws.Add(draw);
-
-    // A glyph may reach past the line's box (its offsets, the atlas's padding): the bounds allow a line's height round it.
-    private void NoteText(Font font, LabelLayouts.Line line, Vector2 at, float px, float spacing, Raylib_cs.Color tint) =>
-        Note(new NotedDraw(DrawKind.Text, _clip, font.Texture, default, new Rectangle(at.X - px, at.Y - px, line.width + 2 * px, 3 * px), tint)
-        {
-            font = font,
-            utf8 = line.utf8,
-            at = at,
-            px = px,
-            spacing = spacing,
-        });
-
-    private enum DrawKind { Rectangle, Slice, Text }
-
-    /// <summary>One noted draw: what the window library is asked to draw, with its texture, clip and the pixels it may touch.</summary>
-    private readonly record struct NotedDraw(DrawKind kind, Rectangle clip, Texture2D texture, Rectangle source, Rectangle target, Raylib_cs.Color tint)
-    {
-        public Font font { get; init; }
-        public byte[]? utf8 { get; init; }
-        public Vector2 at { get; init; }
-        public float px { get; init; }
-        public float spacing { get; init; }
-
-        // A pixel's worth round the target, for edges that fall inside pixels.
-        public Rect bounds => kind == DrawKind.Text
-            ? new Rect(target.X, target.Y, target.Width, target.Height)
-            : new Rect(target.X - 1, target.Y - 1, target.Width + 2, target.Height + 2);
-
-        public DrawBatches.Key Key => new(texture.Id, (int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
-
-        public unsafe void Make()
-        {
-            switch (kind)
+            fixed (byte* text = line.utf8)
             {
-                case DrawKind.Rectangle:
-                    DrawRectangleRec(target, tint);
-                    break;
-                case DrawKind.Slice:
-                    DrawTexturePro(texture, source, target, Vector2.Zero, 0, tint);
-                    break;
-                default:
-                    fixed (byte* text = utf8) DrawTextEx(font, (sbyte*)text, at, px, spacing, tint);
-                    break;
+                // The rim: the line drawn in its colour at eight points round where it goes.
+                if (rimmed)
+                    foreach (var d in RimDirections) DrawTextEx(font, (sbyte*)text, at + d * rim, px, spacing, rimTint);
+                DrawTextEx(font, (sbyte*)text, at, px, spacing, tint);
             }
         }
     }

@@ -109,7 +109,9 @@ public sealed class BattleBot : IPointerDriver
     /// <summary>The one button a player would press now: a result screen's, or the spin button on the player's turn.</summary>
     private static Button? ButtonToPress(World world)
     {
-        foreach (var b in world.Objects.FindAllOfType<Button>(includeInactive: false))
+        // A result screen's button is under an active result screen: without one, the walk over every button is spared.
+        bool resultShown = world.Objects.FindOfType<LevelComplete>(false) != null || world.Objects.FindOfType<LevellFail>(false) != null;
+        foreach (var b in resultShown ? world.Objects.FindAllOfType<Button>(includeInactive: false) : [])
         {
             if (!b.interactable || !b.enabled) continue;
             if (b.GetComponentInParent<LevelComplete>() is { } lc && b == lc.nxtBtn) return b;

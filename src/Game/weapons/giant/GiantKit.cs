@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Battle;
+using Game.SceneData.Stage;
 using Platform;
 
 namespace Game.WeaponKits;
@@ -13,10 +14,13 @@ public sealed class GiantKit : WeaponKit
     {
         wh.giant.sceneObject.SetActive(true);
         wh.giant.GetReadyForAction(wh.IsPlayers);
-        GiantActors.TimeTheStride(wh.giant, wh.OtherAC.transform.position, wh.IsPlayers);
+        GiantActors.AimTheStomp(wh.giant, wh.OtherAC.transform.position, Eye);
         EmojiManager.instance?.PlaceAndPlayEmojiEffect(!wh.IsPlayers, Vector3.Zero, EmojiTypes.EmojiSurprized);
         wh.OtherAC.currentAnimState = AnimationStates.Help;
     }
+
+    // Where the victim is seen from.
+    private static Vector3 Eye => Camera.main?.transform.position ?? StageBuilder.CameraPosition;
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.giant.damageRate = damageRate;
 
@@ -31,6 +35,7 @@ public sealed class GiantKit : WeaponKit
         victim.ReduceHealth(g.damageRate);
         g.crack.TweenFade(1f, 0.25f).SetEase(Ease.Flash);
         g.Invoke(nameof(Giant.StopMoving), 8f);
+        GiantActors.StepOffTheVictim(g, victim.transform.position, Eye);
         if (victim.IsLeft)
         {
             victim.pm.enemyCM.Victory();

@@ -57,7 +57,7 @@ public static class GiantActors
         if (root.Find("Stomp") is not { } stomp || root.Find("Body") is not { } body
             || body.sceneObject.GetComponent<Animator>() is not { controller: { } walking } walk) return;
         float across = Vector3.Dot(victim - root.position, root.right);
-        var shin = body.Find(CameraSide(giant, victim, eye) > 0 ? StickFigureModel.LowerLegR : StickFigureModel.LowerLegL)!;
+        var shin = body.Find(Vector3.Dot(eye - victim, root.right) > 0 ? StickFigureModel.LowerLegR : StickFigureModel.LowerLegL)!;
         var state = walking.states[0];
         float landing = Landing(body, shin, state.clip, out var foot);
         stomp.localPosition = stomp.localPosition with { X = across };
@@ -72,23 +72,7 @@ public static class GiantActors
         walk.Play(state.name, start - MathF.Floor(start));
     }
 
-    /// <summary>
-    /// After the stamp the giant walks on a stride wider of the camera's line to the victim, so that the stamping leg,
-    /// swinging on past the victim, does not hide it.
-    /// </summary>
-    public static void StepOffTheVictim(Giant giant, Vector3 victim, Vector3 eye)
-    {
-        if (giant.transform.Find("Body") is not { } body) return;
-        float x = body.localPosition.X - CameraSide(giant, victim, eye) * Aside;
-        // The stamping foot stays on the victim while it sinks, and moves off as it lifts.
-        body.TweenLocalPositionX(x, 0.35f).SetDelay(0.2f).SetEase(Ease.InOutSine);
-    }
-
-    private const float StompDepth = 0.9f, Beyond = 2f, Aside = 2.4f;
-
-    // 1 when the camera looks at the victim from the giant's right, -1 from its left.
-    private static float CameraSide(Giant giant, Vector3 victim, Vector3 eye) =>
-        Vector3.Dot(eye - victim, giant.transform.right) >= 0 ? 1 : -1;
+    private const float StompDepth = 0.9f, Beyond = 2f;
 
     // The phase of the walk at which the shin's foot reaches furthest forward, coming down, and where its sole is then.
     private static float Landing(Transform body, Transform shin, AnimationClip clip, out Vector3 foot)
@@ -118,11 +102,14 @@ public static class GiantActors
         return point;
     }
 
-    // The stride is the stick figure's own walk, played a little slower to suit the long legs.
+    // The stick figure's walk with the knee swinging through raised high, so that each foot is seen to come down,
+    // played a little slower to suit the long legs.
     private static AnimatorController WalkController()
     {
+        var lifted = StickPoses.Passing with { upperLegL = StickPoses.Deg(-55), lowerLegL = StickPoses.Deg(80) };
+        var walk = new StickClip("Walk", 0.8f, loop: true).Cycle(StickPoses.Stride, lifted, StickPoses.Stride.Mirrored(), lifted.Mirrored()).clip;
         var controller = new AnimatorController("Giant");
-        controller.AddState("Walk", LocomotionClips.Walk(), 0.85f);
+        controller.AddState("Walk", walk, 0.85f);
         return controller;
     }
 

@@ -35,7 +35,6 @@ public sealed class GiantKit : WeaponKit
         victim.ReduceHealth(g.damageRate);
         g.crack.TweenFade(1f, 0.25f).SetEase(Ease.Flash);
         g.Invoke(nameof(Giant.StopMoving), 8f);
-        GiantActors.StepOffTheVictim(g, victim.transform.position, Eye);
         if (victim.IsLeft)
         {
             victim.pm.enemyCM.Victory();

@@ -46,13 +46,14 @@ public static class GiantActors
     }
 
     /// <summary>
-    /// Lines the giant, placed for its walk, up with the victim: the stamping collider and the foot on the camera's
-    /// side of the giant pass over the victim, and the stride starts where that foot comes down as the giant reaches
-    /// it. The other foot then swings through beyond the victim, not between it and the camera at <paramref name="eye"/>.
+    /// Lines the giant, placed for its walk, up with the victim: the stamping collider passes through the victim, and
+    /// the stride starts so that the foot on the camera's side comes down just beyond it as the stamp lands. The other
+    /// foot then swings through further off, not between the victim and the camera at <paramref name="eye"/>.
     /// </summary>
-    public static void AimTheStomp(Giant giant, Vector3 victim, Vector3 eye)
+    public static void AimTheStomp(Giant giant, Collider victimBody, Vector3 eye)
     {
         var root = giant.transform;
+        var victim = victimBody.transform.position;
         // A giant put together without this figure (a scene's own) has no stride to aim.
         if (root.Find("Stomp") is not { } stomp || root.Find("Body") is not { } body
             || body.sceneObject.GetComponent<Animator>() is not { controller: { } walking } walk) return;
@@ -61,13 +62,14 @@ public static class GiantActors
         var state = walking.states[0];
         float landing = Landing(body, shin, state.clip, out var foot);
         stomp.localPosition = stomp.localPosition with { X = across };
+        // The stamp lands as the collider's front reaches the victim's body, this far ahead of the victim's middle.
+        float ahead = StompDepth / 2 + Vector3.Dot(victim - victimBody.ClosestPointOnBounds(stomp.position), root.forward);
+        float seconds = (Vector3.Dot(victim - stomp.position, root.forward) - ahead) / giant.speed;
         // The sole comes down just beyond the victim as the camera sees it, so that the victim is seen pressed into the
-        // ground in front of the foot. When the stamp lands the victim is at the collider's front.
+        // ground in front of the foot.
         var sight = (victim - eye) with { Y = 0 };
-        var sole = root.InverseTransformDirection(Vector3.Normalize(sight) * Beyond) + new Vector3(across, 0, StompDepth / 2);
+        var sole = root.InverseTransformDirection(Vector3.Normalize(sight) * Beyond) + new Vector3(across, 0, ahead);
         body.localPosition = (sole - foot) with { Y = 0 };
-        // The stamp lands as the collider's front reaches the victim.
-        float seconds = (Vector3.Dot(victim - stomp.position, root.forward) - StompDepth / 2) / giant.speed;
         float start = landing - seconds * state.speed / state.clip.length;
         walk.Play(state.name, start - MathF.Floor(start));
     }

@@ -14,7 +14,7 @@ public sealed class GiantKit : WeaponKit
     {
         wh.giant.sceneObject.SetActive(true);
         wh.giant.GetReadyForAction(wh.IsPlayers);
-        GiantActors.AimTheStomp(wh.giant, wh.OtherAC.transform.position, Eye);
+        GiantActors.AimTheStomp(wh.giant, (wh.IsPlayers ? wh.pm.enemyCM : wh.pm.playerCM).col, Eye);
         EmojiManager.instance?.PlaceAndPlayEmojiEffect(!wh.IsPlayers, Vector3.Zero, EmojiTypes.EmojiSurprized);
         wh.OtherAC.currentAnimState = AnimationStates.Help;
     }

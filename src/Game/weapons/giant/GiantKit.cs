@@ -19,7 +19,7 @@ public sealed class GiantKit : WeaponKit
         wh.OtherAC.currentAnimState = AnimationStates.Help;
     }
 
-    // Where the victim is seen from.
+    // Where the victim is seen from; a scene without a camera aims as the stage camera would see it.
     private static Vector3 Eye => Camera.main?.transform.position ?? StageBuilder.CameraPosition;
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.giant.damageRate = damageRate;

@@ -23,7 +23,9 @@ public static class LayerEffects
         // picture at every edge, and a picture cut into slices gets the same shadow as the whole one.
         int w = (picture.Width + shrink - 1) / shrink, h = (picture.Height + shrink - 1) / shrink;
         using var small = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, sigma / shrink, sigma / shrink, Paint.ToSk(color)) })
+        // The filter is held until the paint has taken its own reference, so that the finaliser cannot free it in between.
+        using var filter = SKImageFilter.CreateDropShadowOnly(0, 0, sigma / shrink, sigma / shrink, Paint.ToSk(color));
+        using (var blur = new SKPaint { ImageFilter = filter })
             small.Canvas.DrawImage(picture, new SKRect(0, 0, picture.Width / (float)shrink, picture.Height / (float)shrink), new SKSamplingOptions(SKFilterMode.Linear), blur);
         using var shadow = small.Snapshot();
         var to = new SKRect(offsetPixels.X, offsetPixels.Y, offsetPixels.X + shadow.Width * shrink, offsetPixels.Y + shadow.Height * shrink);

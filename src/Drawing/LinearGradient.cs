@@ -27,8 +27,12 @@ public sealed class LinearGradient : Paint
         _positions = stops.Length > 1 ? Array.ConvertAll(stops, s => s.at) : null;
     }
 
-    internal override void ApplyTo(SKPaint paint) =>
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(_from.X, _from.Y), new SKPoint(_to.X, _to.Y), _colors, _positions, SKShaderTileMode.Clamp);
+    internal override void ApplyTo(SKPaint paint)
+    {
+        // Held until the paint has taken its own reference, so that the finaliser cannot free it in between.
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(_from.X, _from.Y), new SKPoint(_to.X, _to.Y), _colors, _positions, SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+    }
 
     internal static SKColor[] Stops(Color[] colors)
     {

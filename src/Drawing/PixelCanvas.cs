@@ -40,6 +40,8 @@ public sealed class PixelCanvas : IDisposable
         using var p = NewPaint(paint, SKPaintStyle.Fill);
         path.path.FillType = rule == FillRule.EvenOdd ? SKPathFillType.EvenOdd : SKPathFillType.Winding;
         Draw(c => c.DrawPath(path.path, p));
+        // The path is often a temporary: it must not be finalised while Skia draws it.
+        GC.KeepAlive(path);
     }
 
     /// <summary>Paints a line of the given width (drawing units) along the path, with round caps and joins.</summary>
@@ -56,6 +58,7 @@ public sealed class PixelCanvas : IDisposable
         p.StrokeCap = SKStrokeCap.Round;
         p.StrokeJoin = SKStrokeJoin.Round;
         Draw(c => c.DrawPath(path.path, p));
+        GC.KeepAlive(path);
     }
 
     /// <summary>The cartoon look: a line of the given width around the shape, half of it covered by the fill.</summary>
@@ -73,6 +76,7 @@ public sealed class PixelCanvas : IDisposable
         _canvas.SetMatrix(VectorPath.ToSk(transform));
         path.path.FillType = SKPathFillType.Winding;
         _canvas.ClipPath(path.path, SKClipOperation.Intersect, antialias: true);
+        GC.KeepAlive(path);
         _clipped = true;
     }
 
@@ -101,7 +105,8 @@ public sealed class PixelCanvas : IDisposable
         var pinned = GCHandle.Alloc(tex.pixels, GCHandleType.Pinned);
         try
         {
-            _bitmap.PeekPixels().ReadPixels(straight, pinned.AddrOfPinnedObject(), straight.RowBytes);
+            using var pixmap = _bitmap.PeekPixels();
+            pixmap.ReadPixels(straight, pinned.AddrOfPinnedObject(), straight.RowBytes);
         }
         finally
         {

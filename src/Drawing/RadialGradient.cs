@@ -9,6 +9,10 @@ public sealed class RadialGradient(Vector2 centre, float radius, params Color[] 
 {
     private readonly SKColor[] _colors = LinearGradient.Stops(colors);
 
-    internal override void ApplyTo(SKPaint paint) =>
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(centre.X, centre.Y), radius, _colors, SKShaderTileMode.Clamp);
+    internal override void ApplyTo(SKPaint paint)
+    {
+        // Held until the paint has taken its own reference, so that the finaliser cannot free it in between.
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(centre.X, centre.Y), radius, _colors, SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+    }
 }

@@ -66,6 +66,8 @@ public sealed class VectorPath
     public VectorPath Add(VectorPath other)
     {
         path.AddPath(other.path);
+        // Skia reads the other path after SkiaSharp has let go of it: a temporary one must not be finalised meanwhile.
+        GC.KeepAlive(other);
         _open = false;
         return this;
     }
@@ -75,6 +77,8 @@ public sealed class VectorPath
     {
         var copy = new VectorPath();
         copy.path.AddPath(path, ToSk(m));
+        // This path is often a temporary (a shape rotated as it is made): it must outlive Skia's reading of it.
+        GC.KeepAlive(this);
         return copy;
     }
 

@@ -64,19 +64,21 @@ public sealed class BattleBot : IPointerDriver
 
     private void Plan(World world)
     {
-        if (Aiming(world, AimControllerType.Throw) is { } aim)
+        // Looked up once a frame: every choice below reads the same battle.
+        var pm = world.Objects.FindOfType<PlayersManager>(false);
+        if (Aiming(pm, AimControllerType.Throw) is { } aim)
         {
             DragAim(aim);
             return;
         }
-        if (Aiming(world, AimControllerType.Aim) != null)
+        if (Aiming(pm, AimControllerType.Aim) != null)
         {
             TiltAndShoot();
             return;
         }
         _throwTarget = null;
-        if (Shop != null && Shop.Plan(world, _script)) return;
-        var button = ButtonToPress(world);
+        if (Shop != null && Shop.Plan(world, pm, _script)) return;
+        var button = ButtonToPress(world, pm);
         if (button == null)
         {
             _waited = 0;
@@ -85,7 +87,7 @@ public sealed class BattleBot : IPointerDriver
         bool result = button.GetComponentInParent<LevelComplete>() != null || button.GetComponentInParent<LevellFail>() != null;
         if (++_waited < (result ? ReadResultFrames : ThinkFrames)) return;
         _waited = 0;
-        if (ExtraInsteadOfSpin(world, button) is { } extra)
+        if (ExtraInsteadOfSpin(pm, button) is { } extra)
         {
             button = extra;
             ExtraPresses++;
@@ -97,9 +99,9 @@ public sealed class BattleBot : IPointerDriver
     }
 
     // A player who owns more than eight weapons uses an extra weapon button, each once a battle, on about half of the turns.
-    private Button? ExtraInsteadOfSpin(World world, Button spin)
+    private Button? ExtraInsteadOfSpin(PlayersManager? pm, Button spin)
     {
-        var wheel = world.Objects.FindOfType<PlayersManager>(false)?.wwm;
+        var wheel = pm?.wwm;
         if (wheel == null || spin != wheel.spinBtn) return null;
         var free = wheel.extraWeaponBtns.Where(b => b.isActiveAndEnabled && b.interactable).ToList();
         if (free.Count == 0 || _random.Range(0, 2) == 0) return null;
@@ -107,24 +109,24 @@ public sealed class BattleBot : IPointerDriver
     }
 
     /// <summary>The one button a player would press now: a result screen's, or the spin button on the player's turn.</summary>
-    private static Button? ButtonToPress(World world)
+    private static Button? ButtonToPress(World world, PlayersManager? pm)
     {
-        foreach (var b in world.Objects.FindAllOfType<Button>(includeInactive: false))
+        // A result screen's button is under an active result screen: without one, the walk over every button is spared.
+        bool resultShown = world.Objects.FindOfType<LevelComplete>(false) != null || world.Objects.FindOfType<LevellFail>(false) != null;
+        foreach (var b in resultShown ? world.Objects.FindAllOfType<Button>(includeInactive: false) : [])
         {
             if (!b.interactable || !b.enabled) continue;
             if (b.GetComponentInParent<LevelComplete>() is { } lc && b == lc.nxtBtn) return b;
             if (b.GetComponentInParent<LevellFail>() is { } lf && b == lf.retryBtn) return b;
         }
-        var pm = world.Objects.FindOfType<PlayersManager>(false);
         if (pm == null || pm.whosTurn == TurnBase.Enemy || pm.wwm == null) return null;
         if (pm.playerWH != null && pm.playerWH.weaponEquipped != WeaponType.None) return null;
         var spin = pm.wwm.spinBtn;
         return spin != null && spin.interactable && spin.isActiveAndEnabled ? spin : null;
     }
 
-    private static AimController? Aiming(World world, AimControllerType type)
+    private static AimController? Aiming(PlayersManager? pm, AimControllerType type)
     {
-        var pm = world.Objects.FindOfType<PlayersManager>(false);
         var aim = pm?.playerAim;
         return aim != null && pm!.whosTurn == TurnBase.Player && aim.startAim && aim.aimControllerType == type ? aim : null;
     }

@@ -36,9 +36,9 @@ public sealed class ShopVisit(RandomSource random)
     public int Placements { get; private set; }
 
     /// <summary>Queues the next gesture when the shop is open or is to be opened; false when the shop has nothing to do now.</summary>
-    public bool Plan(World world, Queue<PointerStep> script)
+    /// <param name="pm">The battle's players manager, as the bot found it this frame.</param>
+    public bool Plan(World world, PlayersManager? pm, Queue<PointerStep> script)
     {
-        var pm = world.Objects.FindOfType<PlayersManager>(false);
         if (pm == null) return false;
         if (!ReferenceEquals(pm, _battle))
         {

@@ -62,6 +62,8 @@ public sealed class WorkerPool(int workers)
     }
 
     // This executable again: its own launcher when it has one, else the runtime host with its assembly.
+    private const string Gen0BudgetVariable = "DOTNET_GCGen0MaxBudget";
+
     private static ProcessStartInfo StartInfo()
     {
         string assembly = typeof(WorkerPool).Assembly.Location;
@@ -76,6 +78,9 @@ public sealed class WorkerPool(int workers)
         };
         if (!launcher) start.ArgumentList.Add(assembly);
         start.ArgumentList.Add(WorkerOption);
+        // The window's small first generation (App.csproj) keeps its memory down; a worker plays battles by the
+        // thousand, and collecting every MB cost it about 8 % more CPU. Its default budget is far below this cap (hex).
+        start.Environment[Gen0BudgetVariable] = "40000000";
         return start;
     }
 }

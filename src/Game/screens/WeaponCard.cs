@@ -21,7 +21,7 @@ public sealed class WeaponCard : Component
     protected override void Update()
     {
         string name = hud.weaponSelectedTxt.text;
-        bool show = IsAlive(hud.wwm) && !hud.wwm.sceneObject.activeSelf && WeaponIcons.Names.Contains(name);
+        bool show = IsAlive(hud.wwm) && !hud.wwm.sceneObject.activeSelf && WeaponTable.Named(name) != null;
         if (show && name != shown)
         {
             icon.sprite = new Sprite(WeaponIcons.Get(name));

@@ -53,6 +53,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Whether the physics library's world exists (it is made when a body is first simulated).</summary>
     internal bool IsSimulating => _simulation != null;
 
+    /// <summary>Slots of the physics library's table of potential pairs (none before it simulates).</summary>
+    internal int PairSlots => _simulation?.Native.DynamicTree.HashSetInfo.TotalSize ?? 0;
+
     /// <summary>Frees the physics library's world, if one was made.</summary>
     public void Dispose()
     {

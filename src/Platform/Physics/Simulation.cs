@@ -16,7 +16,10 @@ internal sealed class Simulation : IDisposable
         Native.SolveMode = SolveMode.Deterministic;
         Native.Gravity = gravity.ToJitter();
         Native.BroadPhaseFilter = JointFilter;
+        _pairs = new PairTableTrim(Native.DynamicTree);
     }
+
+    private readonly PairTableTrim _pairs;
 
     public Jitter2.World Native { get; } = new();
 
@@ -33,6 +36,7 @@ internal sealed class Simulation : IDisposable
     public void Step(float seconds)
     {
         StepRequested = false;
+        _pairs.Trim();
         Native.Step(seconds, multiThread: false);
     }
 

@@ -55,27 +55,36 @@ public class GiantTests
         Assert.False(giant.startMoving);
     }
 
-    // The foot coming down on the victim must not stand between it and the camera: the victim's head and chest are
-    // seen, past the giant's every limb, as the stomp lands.
+    // The foot coming down on the victim must not stand between it and the camera, nor the other leg swinging on past
+    // it afterwards: the victim's head and chest are seen, past the giant's every limb, from the stamp until the
+    // result card has grown into place, whatever the window.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void From_the_camera_the_victim_is_seen_under_the_foot_at_the_stomp(bool byPlayer)
+    [InlineData(true, 540, 960)]
+    [InlineData(false, 540, 960)]
+    [InlineData(true, 1080, 1920)]
+    [InlineData(false, 1080, 1920)]
+    public void From_the_camera_the_victim_is_seen_under_the_foot_from_the_stomp_until_the_card_is_in_place(bool byPlayer, int width, int height)
     {
+        _a.T.World.Screen.Resize(width, height);
         var (attacker, victim) = _a.Sides(byPlayer);
         var giant = attacker.weaponsHolder.giant;
         _a.Start(attacker, WeaponType.Giant);
         _a.T.RunUntil(() => _a.Won || _a.Lost, 6f, "the giant's stomp");
 
-        var eye = Camera.main!.transform.position;
         var limbs = giant.GetComponentsInChildren<SkinnedMeshRenderer>();
-        foreach (var bone in new[] { StickFigureModel.Head, StickFigureModel.Chest })
+        var parts = victim.GetComponentsInChildren<SkinnedMeshRenderer>().Where(r => r.name is StickFigureModel.Head or StickFigureModel.Chest).ToArray();
+        for (float t = 0f; t < CardEntrance.HoldSeconds + CardEntrance.SettleSeconds; t += _a.T.Host.FrameSeconds)
         {
-            var part = victim.GetComponentsInChildren<SkinnedMeshRenderer>().First(r => r.name == bone);
-            var at = part.transform.TransformPoint((part.mesh!.boundsMin + part.mesh.boundsMax) / 2);
-            var hiding = limbs.FirstOrDefault(r => Crosses(r, eye, at));
-            Assert.True(hiding == null, $"the victim's {bone} is hidden behind the giant's {hiding?.name}");
+            var eye = Camera.main!.transform.position;
+            foreach (var part in parts)
+            {
+                var at = part.transform.TransformPoint((part.mesh!.boundsMin + part.mesh.boundsMax) / 2);
+                var hiding = limbs.FirstOrDefault(r => Crosses(r, eye, at));
+                Assert.True(hiding == null, $"the victim's {part.name} is hidden behind the giant's {hiding?.name} {t:0.00} s after the stomp");
+            }
+            _a.T.Step(1);
         }
+        Assert.Empty(_a.T.Errors);
     }
 
     // Whether a triangle of the renderer's mesh lies on the segment from the eye to the point.

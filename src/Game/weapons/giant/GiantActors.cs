@@ -23,22 +23,17 @@ public static class GiantActors
     {
         var o = new SceneObject(isPlayer ? "Giant" : "Giant of the opponent");
         var giant = o.AddComponent<Giant>();
-        // From where each giant comes in, the victim passes this far to its right (negative: to its left); the foot
-        // on that side comes down on it.
-        float across = isPlayer ? 2.51f : -3.41f;
-        float foot = isPlayer ? -0.15f : 0.15f;
         var body = StickFigureModel.Build("Body", Look, o.transform);
         body.transform.localScale = new Vector3(Scale);
-        body.transform.localPosition = new Vector3(across - foot * Scale, 0, 0);
         body.GetComponent<BlobShadow>()!.radius = 0.9f;
         var animator = body.AddComponent<Animator>();
         animator.controller = WalkController();
 
         var stomp = new SceneObject("Stomp", o.transform);
-        stomp.transform.localPosition = new Vector3(across, 0.6f, 0);
+        stomp.transform.localPosition = new Vector3(0, 0.6f, 0);
         // Short along the stride, so that the stamp lands when the foot is over the victim, not while it is still
         // coming down behind the fence.
-        Hitbox.Add(stomp, Vector3.Zero, new Vector3(1.4f, 1.2f, 0.9f));
+        Hitbox.Add(stomp, Vector3.Zero, new Vector3(1.4f, 1.2f, StompDepth));
 
         float side = isPlayer ? 1 : -1;
         giant.dustEffect = StageEffects.Dust("Stomp dust", null, new Color(0.8f, 0.7f, 0.55f, 0.9f));
@@ -51,28 +46,72 @@ public static class GiantActors
     }
 
     /// <summary>
-    /// Starts the stride so that the foot over the victim is the one coming down when the giant reaches it: in the
-    /// other half of the stride that foot swings through in front and hides the victim from the camera.
+    /// Lines the giant, placed for its walk, up with the victim: the stamping collider passes through the victim, and
+    /// the stride starts so that the foot on the camera's side comes down just beyond it as the stamp lands. The other
+    /// foot then swings through further off, not between the victim and the camera at <paramref name="eye"/>.
     /// </summary>
-    public static void TimeTheStride(Giant giant, Vector3 victim, bool isPlayer)
+    public static void AimTheStomp(Giant giant, Collider victimBody, Vector3 eye)
     {
-        // A giant put together without this figure (a scene's own) has no stride to time.
-        if (giant.transform.Find("Stomp") is not { } stomp || giant.GetComponentInChildren<Animator>() is not { controller: { } walking } walk) return;
-        float seconds = Vector3.Dot(victim - stomp.position, giant.transform.forward) / giant.speed;
+        var root = giant.transform;
+        var victim = victimBody.transform.position;
+        // A giant put together without this figure (a scene's own) has no stride to aim.
+        if (root.Find("Stomp") is not { } stomp || root.Find("Body") is not { } body
+            || body.sceneObject.GetComponent<Animator>() is not { controller: { } walking } walk) return;
+        float across = Vector3.Dot(victim - root.position, root.right);
+        var shin = body.Find(Vector3.Dot(eye - victim, root.right) > 0 ? StickFigureModel.LowerLegR : StickFigureModel.LowerLegL)!;
         var state = walking.states[0];
-        float cycles = seconds * state.speed / state.clip.length;
-        float start = (isPlayer ? PlayerStompPhase : OpponentStompPhase) - cycles;
+        float landing = Landing(body, shin, state.clip, out var foot);
+        stomp.localPosition = stomp.localPosition with { X = across };
+        // The stamp lands as the collider's front reaches the victim's body, this far ahead of the victim's middle.
+        float ahead = StompDepth / 2 + Vector3.Dot(victim - victimBody.ClosestPointOnBounds(stomp.position), root.forward);
+        float seconds = (Vector3.Dot(victim - stomp.position, root.forward) - ahead) / giant.speed;
+        // The sole comes down just beyond the victim as the camera sees it, so that the victim is seen pressed into the
+        // ground in front of the foot.
+        var sight = (victim - eye) with { Y = 0 };
+        var sole = root.InverseTransformDirection(Vector3.Normalize(sight) * Beyond) + new Vector3(across, 0, ahead);
+        body.localPosition = (sole - foot) with { Y = 0 };
+        float start = landing - seconds * state.speed / state.clip.length;
         walk.Play(state.name, start - MathF.Floor(start));
     }
 
-    // The stride's phase when each giant's stamping foot comes down (its mirror image is half a stride on).
-    private const float PlayerStompPhase = 0.2f, OpponentStompPhase = 0.7f;
+    private const float StompDepth = 0.9f, Beyond = 2f;
 
-    // The stride is the stick figure's own walk, played a little slower to suit the long legs.
+    // The phase of the walk at which the shin's foot reaches furthest forward, coming down, and where its sole is then.
+    private static float Landing(Transform body, Transform shin, AnimationClip clip, out Vector3 foot)
+    {
+        const int samples = 64;
+        var sole = new Vector3(0, -FigureRig.KneeHeight, 0);
+        int front = 0;
+        foot = Vector3.Zero;
+        for (int i = 0; i < samples; i++)
+        {
+            var at = Posed(body, shin, sole, clip, i * clip.length / samples) * body.localScale;
+            if (i == 0 || at.Z > foot.Z) (front, foot) = (i, at);
+        }
+        return front / (float)samples;
+    }
+
+    // Where a point of a bone lies under the figure when the clip poses it at the given time.
+    private static Vector3 Posed(Transform figure, Transform bone, Vector3 point, AnimationClip clip, float time)
+    {
+        for (var t = bone; t != figure; t = t.parent!)
+        {
+            var track = clip.FindTrack(StickFigureModel.BonePaths[t.name]);
+            var rotation = track is { hasRotation: true } ? track.SampleRotation(time) : t.localRotation;
+            var position = track is { hasPosition: true } ? track.SamplePosition(time) : t.localPosition;
+            point = position + Vector3.Transform(point * t.localScale, rotation);
+        }
+        return point;
+    }
+
+    // The stick figure's walk with the knee swinging through raised high, so that each foot is seen to come down,
+    // played a little slower to suit the long legs.
     private static AnimatorController WalkController()
     {
+        var lifted = StickPoses.Passing with { upperLegL = StickPoses.Deg(-55), lowerLegL = StickPoses.Deg(80) };
+        var walk = new StickClip("Walk", 0.8f, loop: true).Cycle(StickPoses.Stride, lifted, StickPoses.Stride.Mirrored(), lifted.Mirrored()).clip;
         var controller = new AnimatorController("Giant");
-        controller.AddState("Walk", LocomotionClips.Walk(), 0.85f);
+        controller.AddState("Walk", walk, 0.85f);
         return controller;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Battle;
+using Game.SceneData.Stage;
 using Platform;
 
 namespace Game.WeaponKits;
@@ -13,10 +14,13 @@ public sealed class GiantKit : WeaponKit
     {
         wh.giant.sceneObject.SetActive(true);
         wh.giant.GetReadyForAction(wh.IsPlayers);
-        GiantActors.TimeTheStride(wh.giant, wh.OtherAC.transform.position, wh.IsPlayers);
+        GiantActors.AimTheStomp(wh.giant, (wh.IsPlayers ? wh.pm.enemyCM : wh.pm.playerCM).col, Eye);
         EmojiManager.instance?.PlaceAndPlayEmojiEffect(!wh.IsPlayers, Vector3.Zero, EmojiTypes.EmojiSurprized);
         wh.OtherAC.currentAnimState = AnimationStates.Help;
     }
+
+    // Where the victim is seen from; a scene without a camera aims as the stage camera would see it.
+    private static Vector3 Eye => Camera.main?.transform.position ?? StageBuilder.CameraPosition;
 
     public override void SetDamage(WeaponsHolder wh, int damageRate) => wh.giant.damageRate = damageRate;
 

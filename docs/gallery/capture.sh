@@ -15,6 +15,8 @@
 #   wins a battle only with that weapon. Headless bot battles on the stage, with seeds 1, 2, ... until one is found,
 #   leave replays in their data folder; the first replay of the stage's scene, at most 40 s long, that the opponent won
 #   is played back in the window and recorded to its end and the result card.
+# The whole gallery is remade with two commands: `docs/gallery/capture.sh OUT 540x960 1`, then
+# `docs/gallery/sheets.sh OUT` (it holds every sheet's picks).
 # Needs Xvfb.
 set -eu
 out=${1:?usage: capture.sh OUT [WxH] [STAGES] [WEAPON ...]}

@@ -5,7 +5,8 @@
 #   docs/gallery/sheet.sh OUT.png "Title" "caption ..." PLAYER_DIR "frame ..." OPPONENT_DIR "frame ..."
 #
 # The captions name the moments (one word each, as many as frames in a row); frames are the recorded file numbers.
-# The recordings come from capture.sh beside this script (it says how each side is made to use a weapon).
+# The recordings come from capture.sh beside this script (it says how each side is made to use a weapon); sheets.sh
+# holds every sheet's call, so `capture.sh OUT 540x960 1` and then `sheets.sh OUT` remake the whole gallery.
 # Needs ImageMagick.
 set -eu
 out=$1 title=$2 captions=$3
@@ -31,4 +32,4 @@ while [ $# -ge 2 ]; do
   rows+=("$row")
 done
 convert "${rows[@]}" -append -gravity northwest -background white -splice 0x30 -pointsize 20 -annotate +8+5 "$title" \
-  -colors 256 "PNG8:$out"
+  -colors 256 -define png:exclude-chunks=date,time "PNG8:$out"

@@ -36,6 +36,8 @@ internal sealed class CanvasDrawer : IDisposable
         _area = area;
         _scale = world.Ui.scaleFactor;
         var whole = new Rectangle(area.x, area.y, area.width, area.height);
+        // The last frame ended with the scissor test off: the game area's clip is set anew, never taken as still set.
+        _scissor = default;
         Scissor(whole);
         foreach (var g in _graphics)
         {

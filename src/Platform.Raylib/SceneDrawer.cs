@@ -18,10 +18,13 @@ internal sealed class SceneDrawer : IDisposable
     private readonly GpuResources _gpu;
     private readonly BillboardDrawer _billboards;
     private readonly LitShader _shader = new();
+    private readonly SettledViews _settled = new();
     private readonly List<Renderer> _seeThrough = new();
     private readonly Comparison<Renderer> _farthestFirst;
     private Raylib_cs.Material _material;
     private Vector3 _cameraPosition;
+    private Matrix4x4 _clipFromWorld;
+    private (int width, int height) _viewport;
 
     public SceneDrawer(GpuResources gpu, Logger log)
     {
@@ -44,12 +47,18 @@ internal sealed class SceneDrawer : IDisposable
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedView = Rlgl.GetMatrixModelview();
         Rlgl.Viewport(area.x, framebufferHeight - area.y - area.height, area.width, area.height);
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.fieldOfView * MathUtil.Deg2Rad,
-            area.width / (float)area.height, camera.nearClipPlane, camera.farClipPlane));
+        var projection = Raymath.MatrixPerspective(camera.fieldOfView * MathUtil.Deg2Rad,
+            area.width / (float)area.height, camera.nearClipPlane, camera.farClipPlane);
+        Rlgl.SetMatrixProjection(projection);
         var ct = camera.transform;
         _cameraPosition = ct.position;
         _billboards.SetCamera(_cameraPosition, ct.right, ct.up);
-        Rlgl.SetMatrixModelView(GlSpace.View(_cameraPosition, ct.rotation));
+        var view = GlSpace.View(_cameraPosition, ct.rotation);
+        Rlgl.SetMatrixModelView(view);
+        // raylib's matrices act on column vectors; the trimming works with System.Numerics' row vectors.
+        _clipFromWorld = Matrix4x4.Transpose(view) * Matrix4x4.Transpose(projection);
+        _viewport = (area.width, area.height);
+        _settled.BeginFrame(_gpu.Frame);
         Rlgl.EnableDepthTest();
         SetLight(world.Rendering.mainLight);
 
@@ -104,20 +113,26 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
-    // Each sub-mesh with its own material; one made invisible by its material is skipped.
+    // Each sub-mesh with its own material; one made invisible by its material is skipped. A sub-mesh whose view has
+    // settled is drawn from its copy cut to that view (the whole one stays uploaded for when the view moves again).
     private unsafe void DrawMesh(Renderer r)
     {
         var mesh = r.mesh!;
         var model = GlSpace.Model(r.transform.localToWorldMatrix);
+        var clipFromLocal = Matrix4x4.Transpose(model) * _clipFromWorld;
         for (int i = 0; i < mesh.subMeshCount; i++)
         {
             var m = r.SharedMaterialOf(i);
             if (m.color.a <= 0f) continue;
+            var sub = mesh.GetSubMesh(i);
+            var whole = _gpu.MeshOf(sub);
+            var cut = _settled.Cut(r, i, sub, clipFromLocal, _viewport, _gpu.Frame);
+            if (cut is { VertexCount: 0 }) continue;
             _shader.SetLit(!m.unlit);
             ref var map = ref _material.Maps[(int)MaterialMapIndex.Albedo];
             map.Color = GlSpace.Color(m.color);
             map.Texture = m.mainTexture != null ? _gpu.TextureOf(m.mainTexture) : _gpu.White;
-            Raylib_cs.Raylib.DrawMesh(_gpu.MeshOf(mesh.GetSubMesh(i)), _material, model);
+            Raylib_cs.Raylib.DrawMesh(cut ?? whole, _material, model);
         }
     }
 
@@ -142,6 +157,7 @@ internal sealed class SceneDrawer : IDisposable
 
     public unsafe void Dispose()
     {
+        _settled.Dispose();
         _shader.Dispose();
         // The material's maps are ours; its shader and textures belong to the shader object and the resource caches.
         MemFree(_material.Maps);

@@ -80,6 +80,33 @@ public sealed class Mesh
         return _subMeshes[index] ??= new Mesh(vertices, normals, triangles[_subMeshStarts[index]..SubMeshEnd(index)], colors, uv, $"{name} [{index}]");
     }
 
+    /// <summary>
+    /// A mesh of the triangles for which <paramref name="keep"/> is true (it is given the index of a triangle's first
+    /// corner in <see cref="triangles"/>), in their order, each corner with its vertex's attributes, as one sub-mesh.
+    /// </summary>
+    public Mesh KeepTriangles(Func<int, bool> keep)
+    {
+        var kept = new List<int>();
+        for (int i = 0; i < triangles.Length; i += 3)
+            if (keep(i)) kept.AddRange(triangles.AsSpan(i, 3));
+        int n = kept.Count;
+        var positions = new Vector3[n];
+        var keptNormals = new Vector3[n];
+        var keptColors = colors != null ? new Color[n] : null;
+        var keptUv = uv != null ? new Vector2[n] : null;
+        var corners = new int[n];
+        for (int i = 0; i < n; i++)
+        {
+            int k = kept[i];
+            positions[i] = vertices[k];
+            keptNormals[i] = normals[k];
+            if (keptColors != null) keptColors[i] = colors![k];
+            if (keptUv != null) keptUv[i] = uv![k];
+            corners[i] = i;
+        }
+        return new Mesh(positions, keptNormals, corners, keptColors, keptUv, name);
+    }
+
     private int SubMeshEnd(int index) => index + 1 < _subMeshStarts.Length ? _subMeshStarts[index + 1] : triangles.Length;
 
     /// <summary>Bumped by <see cref="MarkChanged"/> so that hosts re-upload.</summary>

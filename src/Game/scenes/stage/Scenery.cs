@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Game.SceneData.Stage;
@@ -78,8 +79,17 @@ public static class Scenery
             hills.color = Color.Lerp(far, near, t);
             hills.Ellipsoid(at, size, 2);
         }
-        Lit(new SceneObject("Hills", backdrop), hills);
+        new SceneObject("Hills", backdrop).AddComponent<MeshRenderer>().mesh = AboveGround(hills.ToMesh("Hills"));
     }
+
+    // Most of each hill's bulk is sunk under the ground, which is opaque, reaches past every hill and is seen from
+    // above: the triangles wholly under it, by a margin the depth test cannot mistake, can never show, and are left
+    // out rather than set up for nothing in every frame.
+    private const float HiddenBelow = -0.5f;
+    private static readonly ConditionalWeakTable<Mesh, Mesh> AboveGroundOf = new();
+
+    private static Mesh AboveGround(Mesh mesh) => AboveGroundOf.GetValue(mesh, m =>
+        m.KeepTriangles(i => Math.Max(m.vertices[m.triangles[i]].Y, Math.Max(m.vertices[m.triangles[i + 1]].Y, m.vertices[m.triangles[i + 2]].Y)) >= HiddenBelow));
 
     public static void Mountains(Transform backdrop, Color rock, Color snow)
     {

@@ -9,10 +9,12 @@
 #
 # How a side is made to use a weapon:
 # - the ordinary weapons: own only that weapon with seed 1; the player throws it first, then the opponent;
-# - the weapons that end the battle (car, giant, eagle, road roller): own it beside the teddy bear with seed 3,
-#   where the opponent draws it; the player's own use is recorded with seed 1 as the only weapon (<weapon>-s<stage>-you);
-# - the nuclear blast by the opponent: a headless bot battle with seed 3 on the girls' stage leaves a replay in its data
-#   folder, which is then played back in the window and recorded (nuclear-s3-them).
+# - the weapons that end the battle (car, giant, eagle, road roller, nuclear), by the player: own only that weapon with
+#   seed 1 (<weapon>-s<stage>-you);
+# - the same by the opponent (<weapon>-s<stage>-them): owned beside the teddy bear, which takes no health, the opponent
+#   wins a battle only with that weapon. Headless bot battles on the stage, with seeds 1, 2, ... until one is found,
+#   leave replays in their data folder; the first replay of the stage's scene, at most 40 s long, that the opponent won
+#   is played back in the window and recorded to its end and the result card.
 # Needs Xvfb.
 set -eu
 out=${1:?usage: capture.sh OUT [WxH] [STAGES] [WEAPON ...]}
@@ -51,16 +53,38 @@ record() {
   rm -rf "$data"
 }
 
-# The opponent's nuclear blast, from the replay of a battle where the opponent draws it.
-nuclear_by_opponent() {
-  local dir=$1 data
+# The battle scene of each stage (1-4), as the replays' names and the headless replay's summary call it.
+scenes=("" StickLevel HumanoidLevel GirlsLevel StickSpinLevel)
+
+# The opponent's finishing blow: DIR STAGE WEAPON, from the replay of a battle the opponent won with it.
+by_opponent() {
+  local dir=$1 stage=$2 weapon=$3 scene=${scenes[$2]} data seed f frames found=""
   data=$(mktemp -d)
-  dotnet "$app" --headless --mute --data-dir "$data" --autoplay --seed 3 --scene 3 --weapons "Teddy Bear,Nuclear" \
-    --frames 8000 >/dev/null 2>&1 || true
-  local replay
-  replay=$(ls "$data"/replays/* | head -n 1)
-  record "$dir" 1500 --replay "$replay"
+  for seed in $(seq 1 40); do
+    rm -rf "${data:?}"/*
+    dotnet "$app" --headless --mute --data-dir "$data" --autoplay --seed "$seed" --scene "$stage" \
+      --weapons "Teddy Bear,$weapon" --frames 6000 >/dev/null 2>&1 || true
+    for f in "$data"/replays/*_"$scene".replay "$data"/replays/*_"$scene"_*.replay; do
+      [ -f "$f" ] || continue
+      # Only a battle before any weapon was won beside them (the owned list as the replay stores it: codes|names).
+      zcat "$f" | grep -q "\"PlayerWeapons\":\"[^|\"]*|Teddy Bear$weapon\"" || continue
+      # Its own frames (60 a second of game time, as it is played back); a long battle is passed over.
+      frames=$(zcat "$f" | grep -o '"frameCount":[0-9]*' | sed -n 2p | cut -d: -f2)
+      [ "$frames" -le 2400 ] || continue
+      if dotnet "$app" --headless --mute --data-dir "$data" --replay "$f" 2>/dev/null | grep -q "^Replay of $scene: the opponent won"; then
+        found=$dir.replay
+        cp "$f" "$found"
+        break 2
+      fi
+    done
+  done
   rm -rf "$data"
+  if [ -z "$found" ]; then
+    echo "no short battle on stage $stage that the opponent won with $weapon: $dir" >&2
+    return
+  fi
+  # The battle to its end and the result card after it.
+  record "$dir" $((frames + 120)) --replay "$found"
 }
 
 slug() { echo "$1" | tr 'A-Z ' 'a-z-'; }
@@ -70,13 +94,9 @@ for weapon in "${weapons[@]}"; do
     base=$out/$size/$(slug "$weapon")-s$stage
     while [ "$(jobs -rp | wc -l)" -ge "$jobs" ]; do wait -n; done
     case $weapon in
-      Car | Giant | Eagle | "Road Roller")
-        { record "$base-you" 450 --autoplay --scene "$stage" --seed 1 --weapons "$weapon"
-          record "$base-them" 900 --autoplay --scene "$stage" --seed 3 --weapons "Teddy Bear,$weapon"; } &
-        ;;
-      Nuclear)
+      Car | Giant | Eagle | "Road Roller" | Nuclear)
         { record "$base-you" 600 --autoplay --scene "$stage" --seed 1 --weapons "$weapon"
-          [ "$stage" != 3 ] || nuclear_by_opponent "$base-them"; } &
+          by_opponent "$base-them" "$stage" "$weapon"; } &
         ;;
       *) record "$base" 600 --autoplay --scene "$stage" --seed 1 --weapons "$weapon" & ;;
     esac

@@ -43,12 +43,12 @@ public class StickFigureModelTests
         int eyeVertices = 0;
         foreach (var r in figure.GetComponentsInChildren<Renderer>())
         {
-            var m = r.transform.localToWorldMatrix;
-            for (int i = 0; i < r.mesh!.vertices.Length; i++)
+            var (m, mesh) = (r.transform.localToWorldMatrix, r.mesh!);
+            foreach (int i in FigureBody.Vertices(mesh))
             {
-                var p = Vector3.Transform(r.mesh.vertices[i], m);
+                var p = Vector3.Transform(mesh.vertices[i], m);
                 lowest = MathF.Min(lowest, p.Y);
-                if (r.mesh.colors?[i] == StickFigureLook.Player.eyes)
+                if (mesh.colors?[i] == StickFigureLook.Player.eyes)
                 {
                     eyes += p;
                     eyeVertices++;

@@ -35,6 +35,41 @@ public class WindowTests
         Assert.True(Share(png, band * 2, png.Height / 2, IsSky) > 0.1, "The stage does not show under the canvas.");
     }
 
+    // A stick figure takes the colour the search found, white too, which the winter stage's snow and sky share: the
+    // dark edge around both figures keeps them apart from any stage. Started straight into the battle, the opponent is white.
+    [SkippableTheory]
+    [InlineData("StickLevel")]
+    [InlineData("StickSpinLevel")]
+    public void Both_figures_are_drawn_with_a_dark_edge_on_the_stage_even_a_white_opponent_on_snow(string scene)
+    {
+        var png = Screenshot(scene, ["--seed", "3"], 200);
+        int from = png.Height * 36 / 100, to = png.Height * 60 / 100;
+
+        Assert.True(Count(png, 0, png.Width / 2, from, to, IsInk) > 300, "The player's figure has no dark edge.");
+        Assert.True(Count(png, png.Width / 2, png.Width, from, to, IsInk) > 300, "The opponent's figure has no dark edge.");
+    }
+
+    // The frame, on the recording's fixed clock, at which the player's first bomb has burst on the opponent and its
+    // shock ring has run out from under the fireball; the seed and the bot's aim fix it.
+    [SkippableTheory]
+    [InlineData("StickLevel", 268)]
+    [InlineData("StickSpinLevel", 220)]
+    public void The_bombs_shock_ring_shows_on_the_ground_as_dust_with_a_dark_rim_on_grass_and_on_snow(string scene, int frame)
+    {
+        string film = Path.Combine(Path.GetTempPath(), "stickbattle-ring-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var png = Screenshot(scene, ["--autoplay", "--seed", "1", "--weapons", "Bomb", "--record", film], frame);
+
+            Assert.True(Count(png, 0, png.Width, png.Height * 53 / 100, png.Height * 68 / 100, IsEarthRim) > 400,
+                "No ring of dust with a dark rim on the ground around the blast.");
+        }
+        finally
+        {
+            if (Directory.Exists(film)) Directory.Delete(film, recursive: true);
+        }
+    }
+
     [SkippableTheory]
     [InlineData("key", "--delay", "0", "space")]
     // SPIN's place in the 540 x 960 window.
@@ -110,6 +145,8 @@ public class WindowTests
     private static bool IsHudBand((float r, float g, float b) c) => c.r < 0.2f && c.g < 0.25f && c.b is > 0.2f and < 0.4f;
     private static bool IsBarGreen((float r, float g, float b) c) => c.g > 0.8f && c.r < 0.35f && c.b < 0.35f;
     private static bool IsShopGold((float r, float g, float b) c) => c.r > 0.9f && c.g is > 0.7f and < 0.92f && c.b < 0.45f;
+    private static bool IsInk((float r, float g, float b) c) => c.r < 0.16f && c.g < 0.16f && c.b < 0.16f;
+    private static bool IsEarthRim((float r, float g, float b) c) => c.r < 0.6f && c.b < 0.35f && c.r - c.b > 0.15f;
     private static bool IsBadgeOrange((float r, float g, float b) c) => c.r > 0.9f && c.g is > 0.3f and < 0.6f && c.b < 0.25f;
 
     private static (int exit, string output) RunGame(string display, Action<string>? meanwhile, params string[] args)

@@ -18,10 +18,12 @@ public class StickFigurePoseTests
             var t = figure!.transform.Find(bone)!;
             Assert.Equal(offset, t.localPosition);
             var mesh = t.sceneObject.GetComponent<SkinnedMeshRenderer>()!.mesh!;
+            var body = FigureBody.Vertices(mesh).Select(i => mesh.vertices[i]).ToArray();
+            var (low, high) = (body.Aggregate(Vector3.Min), body.Aggregate(Vector3.Max));
             var min = rods.Aggregate(new Vector3(float.MaxValue), (m, r) => Vector3.Min(m, Vector3.Min(r.from, r.to) - new Vector3(r.radius)));
             var max = rods.Aggregate(new Vector3(float.MinValue), (m, r) => Vector3.Max(m, Vector3.Max(r.from, r.to) + new Vector3(r.radius)));
-            Assert.True(Vector3.Distance(min, mesh.boundsMin) < 0.03f && Vector3.Distance(max, mesh.boundsMax) < 0.03f,
-                $"{bone}: rods {min}..{max}, mesh {mesh.boundsMin}..{mesh.boundsMax}");
+            Assert.True(Vector3.Distance(min, low) < 0.03f && Vector3.Distance(max, high) < 0.03f,
+                $"{bone}: rods {min}..{max}, mesh {low}..{high}");
         }
     }
 
@@ -89,8 +91,8 @@ public class StickFigurePoseTests
         float low = float.MaxValue;
         foreach (var r in figure.GetComponentsInChildren<SkinnedMeshRenderer>())
         {
-            var m = r.transform.localToWorldMatrix;
-            foreach (var v in r.mesh!.vertices) low = MathF.Min(low, Vector3.Transform(v, m).Y);
+            var (m, mesh) = (r.transform.localToWorldMatrix, r.mesh!);
+            foreach (int i in FigureBody.Vertices(mesh)) low = MathF.Min(low, Vector3.Transform(mesh.vertices[i], m).Y);
         }
         return low;
     }

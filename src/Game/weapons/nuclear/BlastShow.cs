@@ -63,9 +63,10 @@ public sealed class BlastShow : Component
         float burnOut = cloud ? Fade(t, 0.9f, 1.25f) : Fade(t, 0.3f, 0.6f);
         Set(fireball, Lerp(0.2f, 2.4f, swell) * Lerp(1f, 0.7f, lift), new Vector3(0, Lerp(0.6f, 5.5f, lift), 0), fire with { a = burnOut });
 
-        // The shock ring runs out along the ground and thins away.
+        // The shock ring runs out along the ground, out from under the fireball before it thins away; its dusty
+        // colours are its mesh's own.
         float run = Eases.Evaluate(Ease.OutQuad, Ramp(t, 0.03f, 0.75f));
-        Set(ring, Lerp(0.5f, 12f, run), new Vector3(0, 0.1f, 0), White with { a = 0.9f * (1f - run) });
+        Set(ring, Lerp(0.5f, 12f, run), new Vector3(0, 0.1f, 0), Color.White with { a = 0.95f * Fade(t, 0.4f, 0.75f) });
         LayOnGround(ring.transform);
 
         if (!cloud) return;

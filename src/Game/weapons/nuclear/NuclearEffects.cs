@@ -9,6 +9,9 @@ public static class NuclearEffects
 {
     private static readonly Color Light = new(0.85f, 0.72f, 0.55f);
 
+    /// <summary>The shock ring's dust and the darker rim outside it.</summary>
+    public static readonly Color RingDust = new(0.86f, 0.62f, 0.36f), RingRim = new(0.36f, 0.2f, 0.1f);
+
     // The blast goes off about 3 from the middle: at this size its flash, fire and cloud stay inside the narrowest
     // frame at the blast's field of view, only the ring and the dust running out past it along the ground.
     private const float Size = 0.8f;
@@ -57,15 +60,27 @@ public static class NuclearEffects
         show.size = size;
         show.flash = Part("Flash", blast.transform, new MeshBuilder().Sphere(Vector3.Zero, 1f, 2), unlit: true);
         show.fireball = Part("Fireball", blast.transform, new MeshBuilder().Sphere(Vector3.Zero, 1f, 2), unlit: true);
+        show.ring = Part("Shock Ring", blast.transform, RingMesh(), unlit: true);
+        return show;
+    }
+
+    // Dust thrown up along the ground with a darker rim of earth outside it, so that the ring reads on snow as on
+    // grass and sand; the colours live in the vertices, and the show only fades it.
+    private static MeshBuilder RingMesh()
+    {
         var ring = new MeshBuilder();
         const int pieces = 36;
         for (int i = 0; i < pieces; i++)
         {
-            float a = i * MathF.Tau / pieces;
-            ring.Box(new Vector3(MathF.Cos(a), 0, MathF.Sin(a)), new Vector3(0.1f, 0.06f, MathF.Tau / pieces * 1.05f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -a));
+            float a = i * MathF.Tau / pieces, length = MathF.Tau / pieces * 1.05f;
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -a);
+            var outwards = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
+            ring.color = RingDust;
+            ring.Box(outwards * 0.96f, new Vector3(0.12f, 0.09f, length), turn);
+            ring.color = RingRim;
+            ring.Box(outwards * 1.05f, new Vector3(0.06f, 0.1f, length * 1.05f), turn);
         }
-        show.ring = Part("Shock Ring", blast.transform, ring, unlit: true);
-        return show;
+        return ring;
     }
 
     private static MeshRenderer Part(string name, Transform blast, MeshBuilder mesh, bool unlit)

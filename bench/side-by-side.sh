@@ -59,8 +59,9 @@ run() { # name command...: runs once, appends its stats line to $out/name
 printf '%-5s %s\n' "" "${keys[*]}"
 for ((i = 0; i < runs; i++)); do
   run bare "$bare"
-  run game "$game" --data-dir "$out/data" "${game_args[@]}"
-  [ -z "$before" ] || run befor "$before" --data-dir "$out/data-before" "${game_args[@]}"
+  # Every run starts from a data folder of its own: progress an autoplay run saved would change the next run's start.
+  run game "$game" --data-dir "$(mktemp -d -p "$out")" "${game_args[@]}"
+  [ -z "$before" ] || run befor "$before" --data-dir "$(mktemp -d -p "$out")" "${game_args[@]}"
 done
 
 median() { sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2] + a[NR/2+1]) / 2}'; }

@@ -125,6 +125,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     {
         // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
         // run beside it.
+        MallocThresholds.HoldForStart();
         var physics = Task.Run(PhysicsWorld.WarmUp);
         // Build index 0 is the search, which opens the game.
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
@@ -173,6 +174,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         signals.Forward(world);
         var bot = options.Autoplay ? new BattleBot(seed) : null;
         ReleaseStartGarbage();
+        MallocThresholds.ReleaseForFrames();
         host.Run(world, stats, bot);
         // A result screen's watch button leaves the game for the replay; the game goes on where it was afterwards.
         while (world.Replays.TakeWatchRequest() is { } path && !world.QuitRequested)

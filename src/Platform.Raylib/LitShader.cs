@@ -5,13 +5,14 @@ using static Raylib_cs.Raylib;
 namespace Platform.Raylib;
 
 /// <summary>
-/// The one shader for meshes: vertex colour times material colour times texture, lit by one directional light
+/// The shader for meshes: vertex colour times material colour times texture, lit by one directional light
 /// with an ambient fill (per-face normals give the flat look), or at full colour when unlit. GLSL 3.30 for software GL too.
+/// Built without the texture for untextured meshes: the software rasteriser then carries one interpolant fewer, and
+/// leaving out a white texel's exact 1.0 changes no pixel.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
     private const string VertexSource = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -22,37 +23,48 @@ internal sealed class LitShader : IDisposable
         uniform vec3 lightColor;
         uniform vec3 ambient;
         uniform float lit;
+        #ifdef TEXTURED
         out vec2 fragTexCoord;
+        #endif
         out vec4 fragColor;
         void main()
         {
             vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
             vec3 shade = ambient + lightColor * max(dot(n, lightDir), 0.0);
             fragColor = vec4(vertexColor.rgb * mix(vec3(1.0), shade, lit), vertexColor.a);
+            #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
+            #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string FragmentSource = """
-        #version 330
+        #ifdef TEXTURED
         in vec2 fragTexCoord;
-        in vec4 fragColor;
         uniform sampler2D texture0;
+        #endif
+        in vec4 fragColor;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
         void main()
         {
+            #ifdef TEXTURED
             finalColor = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            #else
+            finalColor = fragColor * colDiffuse;
+            #endif
         }
         """;
 
     private readonly int _lightDir, _lightColor, _ambient, _lit;
     private float _currentLit = -1;
 
-    public LitShader()
+    public LitShader(bool textured)
     {
-        Shader = LoadShaderFromMemory(VertexSource, FragmentSource);
+        // #version must come first, so the variant's #define follows it.
+        var head = "#version 330\n" + (textured ? "#define TEXTURED\n" : "");
+        Shader = LoadShaderFromMemory(head + VertexSource, head + FragmentSource);
         _lightDir = GetShaderLocation(Shader, "lightDir");
         _lightColor = GetShaderLocation(Shader, "lightColor");
         _ambient = GetShaderLocation(Shader, "ambient");

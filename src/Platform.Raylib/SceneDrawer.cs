@@ -17,11 +17,13 @@ internal sealed class SceneDrawer : IDisposable
 
     private readonly GpuResources _gpu;
     private readonly BillboardDrawer _billboards;
-    private readonly LitShader _shader = new();
+    private readonly LitShader _textured = new(textured: true);
+    private readonly LitShader _plain = new(textured: false);
     private readonly SettledViews _settled = new();
     private readonly List<Renderer> _seeThrough = new();
     private readonly Comparison<Renderer> _farthestFirst;
     private Raylib_cs.Material _material;
+    private readonly Shader _defaultShader;
     private Vector3 _cameraPosition;
     private Matrix4x4 _clipFromWorld;
     private (int width, int height) _viewport;
@@ -30,9 +32,10 @@ internal sealed class SceneDrawer : IDisposable
     {
         _gpu = gpu;
         _billboards = new BillboardDrawer(gpu);
-        if (!_shader.IsValid) log.Error("The mesh shader did not compile; meshes are drawn with raylib's default shader.");
+        if (!_textured.IsValid || !_plain.IsValid)
+            log.Error("The mesh shader did not compile; meshes are drawn with raylib's default shader.");
         _material = LoadMaterialDefault();
-        if (_shader.IsValid) _material.Shader = _shader.Shader;
+        _defaultShader = _material.Shader;
         _farthestFirst = (a, b) => DistanceSquared(b).CompareTo(DistanceSquared(a));
     }
 
@@ -87,7 +90,9 @@ internal sealed class SceneDrawer : IDisposable
         var direction = light?.direction ?? DefaultLightDirection;
         var c = l.color * l.intensity;
         var a = l.ambientColor;
-        _shader.SetLight(Vector3.Normalize(GlSpace.Point(-direction)), new Vector3(c.r, c.g, c.b), new Vector3(a.r, a.g, a.b));
+        var towards = Vector3.Normalize(GlSpace.Point(-direction));
+        _textured.SetLight(towards, new Vector3(c.r, c.g, c.b), new Vector3(a.r, a.g, a.b));
+        _plain.SetLight(towards, new Vector3(c.r, c.g, c.b), new Vector3(a.r, a.g, a.b));
     }
 
     private void DrawMeshes(RenderSet<Renderer> renderers)
@@ -128,7 +133,9 @@ internal sealed class SceneDrawer : IDisposable
             var whole = _gpu.MeshOf(sub);
             var cut = _settled.Cut(r, i, sub, clipFromLocal, _viewport, _gpu.Frame);
             if (cut is { VertexCount: 0 }) continue;
-            _shader.SetLit(!m.unlit);
+            var shader = m.mainTexture != null ? _textured : _plain;
+            shader.SetLit(!m.unlit);
+            _material.Shader = shader.IsValid ? shader.Shader : _defaultShader;
             ref var map = ref _material.Maps[(int)MaterialMapIndex.Albedo];
             map.Color = GlSpace.Color(m.color);
             map.Texture = m.mainTexture != null ? _gpu.TextureOf(m.mainTexture) : _gpu.White;
@@ -158,7 +165,8 @@ internal sealed class SceneDrawer : IDisposable
     public unsafe void Dispose()
     {
         _settled.Dispose();
-        _shader.Dispose();
+        _textured.Dispose();
+        _plain.Dispose();
         // The material's maps are ours; its shader and textures belong to the shader object and the resource caches.
         MemFree(_material.Maps);
     }

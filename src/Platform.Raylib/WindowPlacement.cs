@@ -32,13 +32,43 @@ public sealed record WindowPlacement(int x, int y, int width, int height, bool f
         try
         {
             using var file = RegularFile.OpenRead(path);
-            return JsonSerializer.Deserialize<WindowPlacement>(file);
+            using var doc = JsonDocument.Parse(file);
+            return FromJson(doc.RootElement);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or FormatException)
         {
             log.Warning($"The window's placement could not be read from {path} ({e.Message}); it opens at its default place.");
             return null;
         }
+    }
+
+    // Read and written field by field rather than by the reflecting serializer, which would compile and load several
+    // MB of metadata code for five numbers, at the end of every run where it counts towards the peak memory.
+    // Fields that are missing read as zero (false), as the serializer read them; a value of the wrong kind makes the
+    // file unreadable.
+    private static WindowPlacement? FromJson(JsonElement root)
+    {
+        if (root.ValueKind == JsonValueKind.Null) return null;
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException("The placement is not a JSON object.");
+        int Int(string name) => root.TryGetProperty(name, out var v) ? v.GetInt32() : 0;
+        bool full = root.TryGetProperty(nameof(fullScreen), out var f) && f.GetBoolean();
+        return new WindowPlacement(Int(nameof(x)), Int(nameof(y)), Int(nameof(width)), Int(nameof(height)), full);
+    }
+
+    private byte[] ToJson()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteNumber(nameof(x), x);
+            json.WriteNumber(nameof(y), y);
+            json.WriteNumber(nameof(width), width);
+            json.WriteNumber(nameof(height), height);
+            json.WriteBoolean(nameof(fullScreen), fullScreen);
+            json.WriteEndObject();
+        }
+        return buffer.ToArray();
     }
 
     /// <summary>Keeps the placement in <paramref name="path"/>, replacing the old file only once the new one is whole.</summary>
@@ -47,7 +77,7 @@ public sealed record WindowPlacement(int x, int y, int width, int height, bool f
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            DurableFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(this));
+            DurableFile.Write(path, ToJson());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -54,4 +54,40 @@ public class WindowPlacementTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    public static TheoryData<string, WindowPlacement?> Files => new()
+    {
+        // As earlier versions wrote it, and with its fields in another order and one more that is not known.
+        { """{"x":12,"y":-34,"width":600,"height":1000,"fullScreen":true}""", new(12, -34, 600, 1000, true) },
+        { """{ "fullScreen": false, "height": 960, "width": 540, "y": 5, "x": 7, "monitor": 2 }""", new(7, 5, 540, 960, false) },
+        // A field left out reads as zero.
+        { """{"width":540,"height":960}""", new(0, 0, 540, 960, false) },
+        // Values of the wrong kind or out of range, and files that hold no object: no placement.
+        { """{"x":"12","y":0,"width":540,"height":960,"fullScreen":false}""", null },
+        { """{"x":12.5,"y":0,"width":540,"height":960,"fullScreen":false}""", null },
+        { """{"x":3000000000,"y":0,"width":540,"height":960,"fullScreen":false}""", null },
+        { """{"x":1,"y":0,"width":540,"height":960,"fullScreen":1}""", null },
+        { "[1, 2, 3]", null },
+        { "null", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_kept_file_is_read_field_by_field_and_a_wrong_one_gives_no_placement(string text, WindowPlacement? expected)
+    {
+        string folder = Directory.CreateTempSubdirectory("placement-").FullName;
+        try
+        {
+            var log = new Logger { ToStandardError = false, Keep = true };
+            string path = Path.Combine(folder, "window.json");
+            File.WriteAllText(path, text);
+            Assert.Equal(expected, WindowPlacement.Load(path, log));
+            // Only a file that holds something other than a placement is worth a warning; "null" is read as none.
+            Assert.Equal(expected == null && text != "null", log.Entries.Any(e => e.level == LogLevel.Warning));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -48,6 +48,29 @@ public sealed class LocalClientFileTests : IDisposable
         Assert.False(lines[1].TryGetProperty("valueToSum", out _));
     }
 
+    private static readonly DateTimeOffset Noon = new(2027, 1, 1, 12, 0, 0, 250, TimeSpan.Zero);
+
+    // The lines as the files have held them from the first version on, so that what reads them goes on reading them.
+    public static TheoryData<AppEventRecord, string> AppEvents => new()
+    {
+        { new(Noon, "ActivateApp", null, null), """{"time":"2027-01-01T12:00:00.25+00:00","event":"ActivateApp"}""" },
+        {
+            new(Noon, "Bought \"Bomb\" \u00e9", 1.5f, new Dictionary<string, string> { ["Level Name"] = "5", ["<b>"] = "" }),
+            """{"time":"2027-01-01T12:00:00.25+00:00","event":"Bought \u0022Bomb\u0022 \u00E9","valueToSum":1.5,"parameters":{"Level Name":"5","\u003Cb\u003E":""}}"""
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(AppEvents))]
+    public void An_app_event_is_written_as_the_line_its_file_has_always_held(AppEventRecord e, string line)
+    {
+        string path = Path.Combine(_folder.path, "events.jsonl");
+        new EventJournal<AppEventRecord>(path, AppEventRecord.Write).Write(e);
+        new EventJournal<ProgressionRecord>(path, ProgressionRecord.Write).Write(new(Noon, ProgressionStatus.Fail, "12"));
+
+        Assert.Equal([line, """{"time":"2027-01-01T12:00:00.25+00:00","status":"Fail","progression":"12"}"""], _folder.ReadLines("events.jsonl"));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_reported_once_and_the_game_runs_on()
     {

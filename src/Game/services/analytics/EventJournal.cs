@@ -1,5 +1,6 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 using Platform;
 
 namespace Game.Services.Analytics;
@@ -10,13 +11,16 @@ namespace Game.Services.Analytics;
 /// </summary>
 public sealed class EventJournal<T>
 {
-    private readonly JsonTypeInfo<T> _json;
+    private readonly Action<Utf8JsonWriter, T> _json;
     private readonly List<T> _kept = new();
     private bool _failureReported;
 
     /// <param name="path">The file to append to; null keeps the events in memory.</param>
-    /// <param name="json">How an event is written (from <see cref="EventJson"/>).</param>
-    public EventJournal(string? path, JsonTypeInfo<T> json)
+    /// <param name="json">
+    /// Writes an event as one JSON object. Written field by field rather than by the serializer, whose metadata for
+    /// the records would be built and compiled at every start (about 0.5 MB more of the start's peak memory).
+    /// </param>
+    public EventJournal(string? path, Action<Utf8JsonWriter, T> json)
     {
         this.path = path;
         _json = json;
@@ -36,7 +40,7 @@ public sealed class EventJournal<T>
         }
         try
         {
-            File.AppendAllText(path, JsonSerializer.Serialize(record, _json) + "\n");
+            File.AppendAllText(path, Line(record));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -45,5 +49,12 @@ public sealed class EventJournal<T>
             _failureReported = true;
             Log.Warning($"Cannot write the events to {path}: {e.Message}");
         }
+    }
+
+    private string Line(T record)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer)) _json(json, record);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan) + "\n";
     }
 }

@@ -4,7 +4,7 @@ namespace Game.Services.Analytics;
 public sealed class LocalAnalyticsClient : IAnalyticsClient
 {
     /// <param name="path">The file to append the events to; null keeps them in memory.</param>
-    public LocalAnalyticsClient(string? path) => journal = new EventJournal<ProgressionRecord>(path, EventJson.Default.ProgressionRecord);
+    public LocalAnalyticsClient(string? path) => journal = new EventJournal<ProgressionRecord>(path, ProgressionRecord.Write);
 
     public EventJournal<ProgressionRecord> journal { get; }
 

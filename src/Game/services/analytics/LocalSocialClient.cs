@@ -6,7 +6,7 @@ public sealed class LocalSocialClient : ISocialClient
     public const string ActivateAppEvent = "ActivateApp";
 
     /// <param name="path">The file to append the events to; null keeps them in memory.</param>
-    public LocalSocialClient(string? path) => journal = new EventJournal<AppEventRecord>(path, EventJson.Default.AppEventRecord);
+    public LocalSocialClient(string? path) => journal = new EventJournal<AppEventRecord>(path, AppEventRecord.Write);
 
     public EventJournal<AppEventRecord> journal { get; }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Game.SceneData.Figures;
@@ -19,13 +18,13 @@ public static class FigureOutline
     public static readonly Color Ink = new(0.08f, 0.08f, 0.11f);
 
     // The figures' meshes are shared between scene loads (MeshBuilder's cache), and so are their outlined copies.
-    private static readonly ConditionalWeakTable<Mesh, Mesh> Outlined = new();
+    private static readonly DerivedMeshes Outlined = new(Make);
 
     /// <summary>
     /// <paramref name="mesh"/> with the edge as a further sub-mesh after its own, its colour in the vertices; the same
     /// mesh for the same <paramref name="mesh"/>.
     /// </summary>
-    public static Mesh Around(Mesh mesh) => Outlined.GetValue(mesh, Make);
+    public static Mesh Around(Mesh mesh) => Outlined.Of(mesh);
 
     /// <summary>A material for the edge's sub-mesh: unlit, so that it stays as dark in the shade as in the sun.</summary>
     public static Material EdgeMaterial() => new(Color.White, "Outline") { unlit = true };

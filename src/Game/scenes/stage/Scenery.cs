@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Game.SceneData.Stage;
@@ -86,10 +85,10 @@ public static class Scenery
     // above: the triangles wholly under it, by a margin the depth test cannot mistake, can never show, and are left
     // out rather than set up for nothing in every frame.
     private const float HiddenBelow = -0.5f;
-    private static readonly ConditionalWeakTable<Mesh, Mesh> AboveGroundOf = new();
-
-    private static Mesh AboveGround(Mesh mesh) => AboveGroundOf.GetValue(mesh, m =>
+    private static readonly DerivedMeshes AboveGroundOf = new(m =>
         m.KeepTriangles(i => Math.Max(m.vertices[m.triangles[i]].Y, Math.Max(m.vertices[m.triangles[i + 1]].Y, m.vertices[m.triangles[i + 2]].Y)) >= HiddenBelow));
+
+    private static Mesh AboveGround(Mesh mesh) => AboveGroundOf.Of(mesh);
 
     public static void Mountains(Transform backdrop, Color rock, Color snow)
     {

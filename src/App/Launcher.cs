@@ -166,15 +166,14 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         if (building == null)
         {
             physics.Wait();
-            ReleaseStartGarbage();
+            EndStart();
             Watch(host, replay!, log, stats, signals);
             return 0;
         }
         using var world = building.GetAwaiter().GetResult();
         signals.Forward(world);
         var bot = options.Autoplay ? new BattleBot(seed) : null;
-        ReleaseStartGarbage();
-        MallocThresholds.ReleaseForFrames();
+        EndStart();
         host.Run(world, stats, bot);
         // A result screen's watch button leaves the game for the replay; the game goes on where it was afterwards.
         while (world.Replays.TakeWatchRequest() is { } path && !world.QuitRequested)
@@ -187,11 +186,15 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         return 0;
     }
 
-    // The start (the scene build, the art, the window's own setup) leaves several MB of garbage that the collector
-    // would keep committed until its first generation fills, a battle later; collected and handed back to the system
-    // before the first frame, it is not added to what the first frames upload to the graphics driver.
-    private static void ReleaseStartGarbage() =>
+    // Just before the first frame, whatever it shows (the game or a replay watched by itself). The start (the scene
+    // build, the art, the window's own setup) leaves several MB of garbage that the collector would keep committed
+    // until its first generation fills, a battle later; collected and handed back to the system now, it is not added
+    // to what the first frames upload to the graphics driver. Then malloc may keep big blocks again, as the frames need.
+    private static void EndStart()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MallocThresholds.ReleaseForFrames();
+    }
 
     private World BuildWorld(RaylibHost host, Logger log, int seed, IPreferenceStore prefs, Task physics, string folder, int? startIndex, string? startName)
     {

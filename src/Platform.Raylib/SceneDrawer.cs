@@ -90,9 +90,9 @@ internal sealed class SceneDrawer : IDisposable
         var direction = light?.direction ?? DefaultLightDirection;
         var c = l.color * l.intensity;
         var a = l.ambientColor;
-        var towards = Vector3.Normalize(GlSpace.Point(-direction));
-        _textured.SetLight(towards, new Vector3(c.r, c.g, c.b), new Vector3(a.r, a.g, a.b));
-        _plain.SetLight(towards, new Vector3(c.r, c.g, c.b), new Vector3(a.r, a.g, a.b));
+        var (towards, colour, fill) = (Vector3.Normalize(GlSpace.Point(-direction)), new Vector3(c.r, c.g, c.b), new Vector3(a.r, a.g, a.b));
+        _textured.SetLight(towards, colour, fill);
+        _plain.SetLight(towards, colour, fill);
     }
 
     private void DrawMeshes(RenderSet<Renderer> renderers)

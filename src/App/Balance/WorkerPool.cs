@@ -61,9 +61,9 @@ public sealed class WorkerPool(int workers)
         }
     }
 
-    // This executable again: its own launcher when it has one, else the runtime host with its assembly.
     private const string Gen0BudgetVariable = "DOTNET_GCGen0MaxBudget";
 
+    // This executable again: its own launcher when it has one, else the runtime host with its assembly.
     private static ProcessStartInfo StartInfo()
     {
         string assembly = typeof(WorkerPool).Assembly.Location;

@@ -131,6 +131,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
         // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
         if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
+        // The icon is the first picture drawn, so it pays for starting the drawing library: it is shown only once the
+        // window is open.
+        var icon = Task.Run(() => GameIcon.Draw(WindowIconSize));
         if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
         Task<World>? building = null;
@@ -139,7 +142,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             host = new RaylibHost(new WindowSettings
             {
                 Size = options.Window,
-                Icon = GameIcon.Draw(WindowIconSize),
+                Icon = icon,
                 Fullscreen = options.Fullscreen,
                 Mute = options.Mute,
                 Frames = options.Frames,

@@ -84,7 +84,7 @@ public sealed class RaylibHost : IDisposable
         {
             _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), Log);
         }
-        if (Settings.Icon is { } icon) ShowIcon(icon);
+        if (Settings.Icon is { } icon) ShowIcon(icon.GetAwaiter().GetResult());
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (Settings.Size == null) FitToMonitor();
         if (Settings.Fullscreen) ToggleBorderlessWindowed();

@@ -11,8 +11,11 @@ public sealed class WindowSettings
 
     public string Title { get; init; } = "Stick Battle";
 
-    /// <summary>The picture the window and the task bar show for the game; null leaves the system's own.</summary>
-    public Texture? Icon { get; init; }
+    /// <summary>
+    /// The picture the window and the task bar show for the game, which may still be drawing while the window opens;
+    /// null leaves the system's own.
+    /// </summary>
+    public Task<Texture>? Icon { get; init; }
 
     /// <summary>Window size in pixels; null picks 90 % of the monitor's height at 9:16.</summary>
     public (int width, int height)? Size { get; init; }

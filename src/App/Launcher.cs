@@ -131,9 +131,6 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
         // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
         if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
-        // The icon is the first picture drawn, so it pays for starting the drawing library: it is shown only once the
-        // window is open.
-        var icon = Task.Run(() => GameIcon.Draw(WindowIconSize));
         if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
         Task<World>? building = null;
@@ -142,7 +139,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             host = new RaylibHost(new WindowSettings
             {
                 Size = options.Window,
-                Icon = icon,
+                // Drawn once the window is open, when the art's workers have started the drawing library: drawn first,
+                // before the window was asked for, it paid for that start (about 100 ms).
+                Icon = () => GameIcon.Draw(WindowIconSize),
                 Fullscreen = options.Fullscreen,
                 Mute = options.Mute,
                 Frames = options.Frames,

@@ -86,7 +86,7 @@ public sealed class RaylibHost : IDisposable
         {
             _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), _stickyFunctions.GetAwaiter().GetResult());
         }
-        if (Settings.Icon is { } icon) ShowIcon(icon.GetAwaiter().GetResult());
+        if (Settings.Icon is { } icon) ShowIcon(icon());
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (Settings.Size == null) FitToMonitor();
         if (Settings.Fullscreen) ToggleBorderlessWindowed();

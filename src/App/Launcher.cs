@@ -129,8 +129,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         var physics = Task.Run(PhysicsWorld.WarmUp);
         // Build index 0 is the search, which opens the game.
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
-        // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
-        if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
+        // Without sound output only the clips' lengths are kept: a sound counts as playing for its length.
+        Task.Run(RaylibHost.MayPlaySound(options.Mute) ? GameEssentialsBuilder.SynthesizeSounds : GameEssentialsBuilder.MeasureSounds);
         if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
         Task<World>? building = null;

@@ -127,6 +127,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         // run beside it.
         MallocThresholds.HoldForStart();
         var physics = Task.Run(PhysicsWorld.WarmUp);
+        Task.Run(FirstUseCode.WarmUp);
         // Build index 0 is the search, which opens the game.
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
         // Without sound output only the clips' lengths are kept: a sound counts as playing for its length.

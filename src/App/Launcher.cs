@@ -203,7 +203,12 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         physics.Wait();
         var world = NewWorld(host, log, seed, prefs);
         Record(world, folder);
-        using (world.Enter()) Prepare(world, startIndex, startName);
+        using (world.Enter())
+        {
+            Prepare(world, startIndex, startName);
+            // The first frame would paint them on the main thread; the window is still opening.
+            world.Ui.PaintShownPictures();
+        }
         return world;
     }
 

@@ -133,11 +133,13 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName,
         string folder, Action release)
     {
-        // Drawing the art and synthesising the sounds take as long as opening the window, so they run beside it.
+        // Drawing the art, synthesising the sounds and compiling what the first frames run take as long as opening the
+        // window, so they run beside it.
+        Task.Run(FirstUseCode.WarmUp);
         // Build index 0 is the search, which opens the game.
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
-        // Without sound output a clip is synthesised only if it is played (for its length), and most never are.
-        if (RaylibHost.MayPlaySound(options.Mute)) Task.Run(GameEssentialsBuilder.SynthesizeSounds);
+        // Without sound output only the clips' lengths are kept: a sound counts as playing for its length.
+        Task.Run(RaylibHost.MayPlaySound(options.Mute) ? GameEssentialsBuilder.SynthesizeSounds : GameEssentialsBuilder.MeasureSounds);
         if (WindowRetry.FirstFailureAsked) WindowRetry.Fail("a failure asked for by a test", log, signals, release);
         RaylibHost host;
         Task<World>? building = null;
@@ -211,7 +213,12 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         _physics.Wait();
         var world = NewWorld(host, log, seed, prefs);
         Record(world, folder);
-        using (world.Enter()) Prepare(world, startIndex, startName);
+        using (world.Enter())
+        {
+            Prepare(world, startIndex, startName);
+            // The first frame would paint them on the main thread; the window is still opening.
+            world.Ui.PaintShownPictures();
+        }
         return world;
     }
 

@@ -1,3 +1,4 @@
+using Game.SceneData.Hud;
 using Game.WeaponKits;
 using Platform;
 
@@ -11,7 +12,7 @@ public static class ArtPrefetch
     [
         () => Paint(UiArt.SpinButton), () => Paint(UiArt.SlotSelected), () => Paint(UiArt.SlotUnselected), () => Paint(UiArt.TurnArrow),
         () => Paint(UiArt.Coin), () => Paint(UiArt.SoftDot), () => Paint(UiArt.Star), () => Paint(UiArt.Heart), () => Paint(UiArt.Sparkle),
-        () => Paint(UiArt.BlobShadow), () => Paint(UiArt.SmokePuff),
+        () => Paint(UiArt.BlobShadow), () => Paint(UiArt.SmokePuff), () => Array.ForEach(HelpLayout.Pictures(), Paint),
     ];
 
     // Two workers keep the drawing off the main thread without each further one adding its own scratch memory.

@@ -3,9 +3,10 @@ namespace Platform;
 /// <summary>An RGBA image made in code; hosts upload it when first drawn and again after <see cref="version"/> changes.</summary>
 public sealed class Texture
 {
-    private byte[]? _pixels;
-    private Func<byte[]>? _paint;
+    private PixelMemory? _pixels;
+    private readonly Func<Texture>? _paint;
     private readonly Lock? _painting;
+    private string? _movedTo;
 
     /// <summary>A transparent black picture of the given size in pixels, to be drawn into with <see cref="SetPixel"/>.</summary>
     public Texture(int width, int height, string name = "texture")
@@ -13,14 +14,17 @@ public sealed class Texture
         this.width = width;
         this.height = height;
         this.name = name;
-        _pixels = new byte[width * height * 4];
+        _pixels = new PixelMemory(width * height * 4);
     }
 
     /// <summary>
     /// A picture painted when its pixels are first read (by a host uploading it, say), so that a run without a window
-    /// never paints it. <paramref name="paint"/> gives the pixels as <see cref="pixels"/> holds them; it runs once.
+    /// never paints it. <paramref name="paint"/> gives a new picture of this size made for this one, whose pixels move
+    /// here (it is left without any); it runs once, and again only if a host let go of the pixels
+    /// (<see cref="LetGoOfPixels"/>). Such a picture is meant to live as long as the art it shows: a host keeps its
+    /// uploaded copy as long as it holds no pixels.
     /// </summary>
-    public Texture(int width, int height, string name, Func<byte[]> paint)
+    public Texture(int width, int height, string name, Func<Texture> paint)
     {
         this.width = width;
         this.height = height;
@@ -40,7 +44,13 @@ public sealed class Texture
     public int height { get; }
 
     /// <summary>Row-major r, g, b, a bytes with straight alpha, row 0 at the top: a quarter of the memory of float colours.</summary>
-    public byte[] pixels => _pixels ?? Paint();
+    public Span<byte> pixels => (_pixels ?? Paint()).Span;
+
+    /// <summary>
+    /// Whether the pixels are in memory: false for a painted picture not yet read or let go of, which reading
+    /// <see cref="pixels"/> paints.
+    /// </summary>
+    public bool holdsPixels => _pixels != null;
 
     /// <summary>Bumped by <see cref="Apply"/> so that hosts re-upload.</summary>
     public int version { get; private set; }
@@ -62,17 +72,43 @@ public sealed class Texture
     /// <summary>Marks the pixels as changed, so that hosts upload them again.</summary>
     public void Apply() => version++;
 
-    private byte[] Paint()
+    /// <summary>
+    /// Frees the pixels of a painted picture that is as it was painted, once a host has its own copy of them, and says
+    /// whether it did; reading them again paints the picture again. A picture made to be drawn into, or changed since
+    /// it was painted, keeps its pixels. Call it from the thread that reads them.
+    /// </summary>
+    public bool LetGoOfPixels()
     {
-        lock (_painting!)
+        if (_painting == null || version != 1) return false;
+        lock (_painting)
+        {
+            var held = _pixels;
+            _pixels = null;
+            held?.Free();
+            return held != null;
+        }
+    }
+
+    private PixelMemory Paint()
+    {
+        if (_painting == null)
+            throw new InvalidOperationException($"Texture '{name}' gave its pixels to '{_movedTo}' when that was painted.");
+        lock (_painting)
         {
             if (_pixels != null) return _pixels;
             var painted = _paint!();
-            if (painted.Length != width * height * 4)
-                throw new InvalidOperationException($"Texture '{name}' was painted with {painted.Length} bytes for {width} x {height} pixels.");
-            _paint = null;
-            return _pixels = painted;
+            if (painted.width != width || painted.height != height)
+                throw new InvalidOperationException($"Texture '{name}' was painted at {painted.width} x {painted.height} pixels for {width} x {height}.");
+            return _pixels = painted.MovePixelsTo(name);
         }
+    }
+
+    private PixelMemory MovePixelsTo(string painted)
+    {
+        var moved = _pixels ?? Paint();
+        _pixels = null;
+        _movedTo = painted;
+        return moved;
     }
 
     private static byte Byte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);

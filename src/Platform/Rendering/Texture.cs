@@ -7,6 +7,7 @@ public sealed class Texture
     private readonly Func<Texture>? _paint;
     private readonly Lock? _painting;
     private string? _movedTo;
+    private bool _paintedBefore;
 
     /// <summary>A transparent black picture of the given size in pixels, to be drawn into with <see cref="SetPixel"/>.</summary>
     public Texture(int width, int height, string name = "texture")
@@ -44,7 +45,7 @@ public sealed class Texture
     public int height { get; }
 
     /// <summary>Row-major r, g, b, a bytes with straight alpha, row 0 at the top: a quarter of the memory of float colours.</summary>
-    public Span<byte> pixels => (_pixels ?? Paint()).Span;
+    public Span<byte> pixels => (_pixels ?? Paint(again: true)!).Span;
 
     /// <summary>
     /// Whether the pixels are in memory: false for a painted picture not yet read or let go of, which reading
@@ -89,23 +90,33 @@ public sealed class Texture
         }
     }
 
-    private PixelMemory Paint()
+    /// <summary>
+    /// Paints a painted picture now unless it was painted before: for drawing ahead on a worker, which must not paint
+    /// again a picture whose pixels a host has already let go of (they would then be held for nothing).
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (_painting != null) Paint(again: false);
+    }
+
+    private PixelMemory? Paint(bool again)
     {
         if (_painting == null)
             throw new InvalidOperationException($"Texture '{name}' gave its pixels to '{_movedTo}' when that was painted.");
         lock (_painting)
         {
-            if (_pixels != null) return _pixels;
+            if (_pixels != null || (_paintedBefore && !again)) return _pixels;
             var painted = _paint!();
             if (painted.width != width || painted.height != height)
                 throw new InvalidOperationException($"Texture '{name}' was painted at {painted.width} x {painted.height} pixels for {width} x {height}.");
+            _paintedBefore = true;
             return _pixels = painted.MovePixelsTo(name);
         }
     }
 
     private PixelMemory MovePixelsTo(string painted)
     {
-        var moved = _pixels ?? Paint();
+        var moved = _pixels ?? Paint(again: true)!;
         _pixels = null;
         _movedTo = painted;
         return moved;

@@ -42,13 +42,16 @@ public class TextureTests
     }
 
     [Fact]
-    public void A_painted_picture_let_go_of_is_painted_again_the_same_when_read()
+    public void A_painted_picture_let_go_of_is_painted_again_the_same_when_read_but_not_when_painted_ahead()
     {
         int painted = 0;
         var texture = new Texture(2, 1, "pair", () => { painted++; return Pair(); });
+        texture.PaintAhead();
         var first = texture.pixels.ToArray();
+        Assert.Equal(1, painted);
 
         Assert.True(texture.LetGoOfPixels());
+        texture.PaintAhead();
 
         Assert.False(texture.holdsPixels);
         Assert.Equal(first, texture.pixels.ToArray());

@@ -30,6 +30,5 @@ public static class ArtPrefetch
         .. EmojiArt.Names.Select(n => (Action)(() => Paint(EmojiArt.Get(n)))),
     ]));
 
-    // A picture is drawn when its pixels are first read.
-    private static void Paint(Texture picture) => _ = picture.pixels;
+    private static void Paint(Texture picture) => picture.PaintAhead();
 }

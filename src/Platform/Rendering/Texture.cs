@@ -44,7 +44,10 @@ public sealed class Texture
     /// <summary>Height in pixels.</summary>
     public int height { get; }
 
-    /// <summary>Row-major r, g, b, a bytes with straight alpha, row 0 at the top: a quarter of the memory of float colours.</summary>
+    /// <summary>
+    /// Row-major r, g, b, a bytes with straight alpha, row 0 at the top: a quarter of the memory of float colours. They
+    /// live outside the collector's heap and are freed with the texture: keep it alive while using them.
+    /// </summary>
     public Span<byte> pixels => (_pixels ?? Paint(again: true)!).Span;
 
     /// <summary>
@@ -60,14 +63,19 @@ public sealed class Texture
     public void SetPixel(int x, int y, Color c)
     {
         int i = (y * width + x) * 4;
-        pixels[i] = Byte(c.r); pixels[i + 1] = Byte(c.g); pixels[i + 2] = Byte(c.b); pixels[i + 3] = Byte(c.a);
+        var p = pixels;
+        p[i] = Byte(c.r); p[i + 1] = Byte(c.g); p[i + 2] = Byte(c.b); p[i + 3] = Byte(c.a);
+        GC.KeepAlive(this);
     }
 
     /// <summary>One pixel (x from the left, y from the top), painting the picture first if it is not yet painted.</summary>
     public Color GetPixel(int x, int y)
     {
         int i = (y * width + x) * 4;
-        return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        var p = pixels;
+        var c = Color.FromBytes(p[i], p[i + 1], p[i + 2], p[i + 3]);
+        GC.KeepAlive(this);
+        return c;
     }
 
     /// <summary>Marks the pixels as changed, so that hosts upload them again.</summary>

@@ -8,6 +8,7 @@ public sealed class Texture
     private readonly Lock? _painting;
     private string? _movedTo;
     private bool _paintedBefore;
+    private byte[]? _packed;
 
     /// <summary>A transparent black picture of the given size in pixels, to be drawn into with <see cref="SetPixel"/>.</summary>
     public Texture(int width, int height, string name = "texture")
@@ -51,8 +52,8 @@ public sealed class Texture
     public Span<byte> pixels => (_pixels ?? Paint(again: true)!).Span;
 
     /// <summary>
-    /// Whether the pixels are in memory: false for a painted picture not yet read or let go of, which reading
-    /// <see cref="pixels"/> paints.
+    /// Whether the pixels are in memory as they are: false for a painted picture not yet read, painted ahead (held
+    /// packed) or let go of, which reading <see cref="pixels"/> paints or unpacks.
     /// </summary>
     public bool holdsPixels => _pixels != null;
 
@@ -99,12 +100,23 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// Paints a painted picture now unless it was painted before: for drawing ahead on a worker, which must not paint
-    /// again a picture whose pixels a host has already let go of (they would then be held for nothing).
+    /// Paints a painted picture now unless it was painted before: for drawing ahead on a worker. One that may not show
+    /// for a while can be held <paramref name="packed"/> until its pixels are read, a tenth of the memory for a fraction
+    /// of a millisecond of unpacking then. A picture whose pixels a host already let go of is not painted again (they
+    /// would be held for nothing).
     /// </summary>
-    public void PaintAhead()
+    public void PaintAhead(bool packed = false)
     {
-        if (_painting != null) Paint(again: false);
+        if (_painting == null) return;
+        lock (_painting)
+        {
+            if (_paintedBefore) return;
+            var painted = Paint(again: false)!;
+            if (!packed) return;
+            _packed = PackedPixels.Pack(painted.Span);
+            _pixels = null;
+            painted.Free();
+        }
     }
 
     private PixelMemory? Paint(bool again)
@@ -113,13 +125,23 @@ public sealed class Texture
             throw new InvalidOperationException($"Texture '{name}' gave its pixels to '{_movedTo}' when that was painted.");
         lock (_painting)
         {
-            if (_pixels != null || (_paintedBefore && !again)) return _pixels;
+            if (_pixels != null) return _pixels;
+            if (_packed != null) return Unpack();
+            if (_paintedBefore && !again) return null;
             var painted = _paint!();
             if (painted.width != width || painted.height != height)
                 throw new InvalidOperationException($"Texture '{name}' was painted at {painted.width} x {painted.height} pixels for {width} x {height}.");
             _paintedBefore = true;
             return _pixels = painted.MovePixelsTo(name);
         }
+    }
+
+    private PixelMemory Unpack()
+    {
+        var unpacked = new PixelMemory(width * height * 4);
+        PackedPixels.Unpack(_packed!, unpacked.Span);
+        _packed = null;
+        return _pixels = unpacked;
     }
 
     private PixelMemory MovePixelsTo(string painted)

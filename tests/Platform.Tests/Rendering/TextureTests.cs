@@ -42,12 +42,14 @@ public class TextureTests
     }
 
     [Fact]
-    public void A_painted_picture_let_go_of_is_painted_again_the_same_when_read_but_not_when_painted_ahead()
+    public void A_picture_painted_ahead_is_held_packed_and_once_let_go_of_is_painted_again_when_read_but_not_ahead()
     {
         int painted = 0;
         var texture = new Texture(2, 1, "pair", () => { painted++; return Pair(); });
-        texture.PaintAhead();
+        texture.PaintAhead(packed: true);
+        Assert.False(texture.holdsPixels);
         var first = texture.pixels.ToArray();
+        Assert.Equal(Pair().pixels.ToArray(), first);
         Assert.Equal(1, painted);
 
         Assert.True(texture.LetGoOfPixels());

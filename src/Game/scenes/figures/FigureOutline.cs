@@ -56,21 +56,39 @@ public static class FigureOutline
             colors[n + i] = Ink;
         }
 
-        int t = mesh.triangles.Length;
-        var triangles = new int[2 * t];
-        mesh.triangles.CopyTo(triangles, 0);
-        // Each triangle wound the other way round faces inwards: the near side is culled, the far side drawn.
-        for (int i = 0; i < t; i += 3)
-        {
-            triangles[t + i] = n + mesh.triangles[i];
-            triangles[t + i + 1] = n + mesh.triangles[i + 2];
-            triangles[t + i + 2] = n + mesh.triangles[i + 1];
-        }
-
+        // A triangle of the part or of its edge lying wholly inside another of the part's pieces (an eye sunk in the
+        // head, a rod's end in the hand it holds) never shows: it is left out, the part's own and the edge's alike.
+        var pieces = new ConvexPieces(mesh);
+        var t = mesh.triangles;
+        var triangles = new List<int>(2 * t.Length);
         var starts = new int[mesh.subMeshCount + 1];
-        for (int s = 1; s < mesh.subMeshCount; s++) starts[s] = starts[s - 1] + 3 * mesh.GetSubMesh(s - 1).triangleCount;
-        starts[^1] = t;
-        return new Mesh(vertices, normals, triangles, colors, uv, mesh.name + " outlined", starts);
+        for (int s = 0; s < mesh.subMeshCount; s++)
+        {
+            starts[s] = triangles.Count;
+            var sub = mesh.GetSubMesh(s);
+            int from = SubMeshStart(mesh, s);
+            for (int i = from; i < from + 3 * sub.triangleCount; i += 3)
+                Keep(triangles, vertices, pieces, i, t[i], t[i + 1], t[i + 2]);
+        }
+        starts[^1] = triangles.Count;
+        // Each triangle wound the other way round faces inwards: the near side is culled, the far side drawn.
+        for (int i = 0; i < t.Length; i += 3) Keep(triangles, vertices, pieces, i, n + t[i], n + t[i + 2], n + t[i + 1]);
+        return new Mesh(vertices, normals, [.. triangles], colors, uv, mesh.name + " outlined", starts);
+    }
+
+    private static void Keep(List<int> triangles, Vector3[] vertices, ConvexPieces pieces, int corner, int a, int b, int c)
+    {
+        if (pieces.Buries(vertices[a], vertices[b], vertices[c], pieces.PieceOf(corner))) return;
+        triangles.Add(a);
+        triangles.Add(b);
+        triangles.Add(c);
+    }
+
+    private static int SubMeshStart(Mesh mesh, int index)
+    {
+        int start = 0;
+        for (int s = 0; s < index; s++) start += 3 * mesh.GetSubMesh(s).triangleCount;
+        return start;
     }
 
     private static Vector3 Snap(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));

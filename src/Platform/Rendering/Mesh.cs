@@ -51,7 +51,11 @@ public sealed class Mesh
     /// <summary>Vertex indices, three per triangle.</summary>
     public int[] triangles { get; }
 
-    /// <summary>Per-vertex colours multiplied with the material colour; null is white.</summary>
+    /// <summary>
+    /// Per-vertex colours multiplied with the material colour; null is white. A colour of alpha 0 is ink: drawn as it
+    /// is, neither lit nor tinted by an untextured material (only the material's alpha applies), so that a dark rim can
+    /// go in one draw with what it surrounds.
+    /// </summary>
     public Color[]? colors { get; }
 
     /// <summary>Texture coordinates (0..1, v = 0 at the top of the texture); null when the mesh carries no texture.</summary>

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Platform;
 
 /// <summary>
-/// The closed convex pieces a mesh is made of (the primitives of a <see cref="MeshBuilder"/>: each one's flat faces
-/// meet at shared corners, and overlapping primitives share none), so that a triangle lying wholly inside another
-/// piece can be found: it is covered on every side and never shows, whatever the view.
+/// The closed convex primitives a <see cref="MeshBuilder"/> made a mesh of (boxes, spheres, frustums, capsules), so
+/// that a triangle lying wholly inside one of them other than its own can be found: it is covered on every side and
+/// never shows, whatever the view. A mesh made otherwise has no pieces and hides nothing.
 /// </summary>
 public sealed class ConvexPieces
 {
@@ -13,109 +13,66 @@ public sealed class ConvexPieces
     private const float Inside = 1e-4f;
 
     private readonly int[] _pieceOfTriangle;
-    private readonly List<(Vector3 normal, float offset)[]?> _faces = new();
+    private readonly Piece[] _pieces;
 
-    /// <summary>Finds the pieces of <paramref name="mesh"/>; a piece that is open or not convex hides nothing.</summary>
+    // A piece's faces' planes (outward normal in xyz, offset in w), the box around its corners, and the balls about the
+    // box's centre that lie inside it and hold it, which settle most triangles without going through every face.
+    private sealed record Piece(Vector4[] Faces, Vector3 Min, Vector3 Max, Vector3 Centre, float Inner, float Outer);
+
+    /// <summary>Finds the pieces of <paramref name="mesh"/>.</summary>
     public ConvexPieces(Mesh mesh)
     {
-        var corners = new Dictionary<Vector3, int>();
-        var parent = new List<int>();
-        int Corner(int vertex)
-        {
-            var key = Snap(mesh.vertices[vertex]);
-            if (!corners.TryGetValue(key, out int id))
-            {
-                corners[key] = id = parent.Count;
-                parent.Add(id);
-            }
-            return id;
-        }
-        int Find(int c)
-        {
-            while (parent[c] != c) c = parent[c] = parent[parent[c]];
-            return c;
-        }
-
-        var t = mesh.triangles;
-        var cornerIds = new int[t.Length];
-        for (int i = 0; i < t.Length; i++) cornerIds[i] = Corner(t[i]);
-        for (int i = 0; i < t.Length; i += 3)
-        {
-            int root = Find(cornerIds[i]);
-            parent[Find(cornerIds[i + 1])] = root;
-            parent[Find(cornerIds[i + 2])] = root;
-        }
-
-        var pieceOfRoot = new Dictionary<int, int>();
-        var members = new List<List<int>>();
+        var (v, t) = (mesh.vertices, mesh.triangles);
         _pieceOfTriangle = new int[t.Length / 3];
-        for (int i = 0; i < t.Length; i += 3)
+        Array.Fill(_pieceOfTriangle, -1);
+        var solids = mesh.solids ?? [];
+        _pieces = new Piece[solids.Length];
+        for (int p = 0; p < solids.Length; p++)
         {
-            int root = Find(cornerIds[i]);
-            if (!pieceOfRoot.TryGetValue(root, out int piece))
+            var (start, end) = solids[p];
+            var faces = new Vector4[(end - start) / 3];
+            Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+            for (int i = start; i < end; i += 3)
             {
-                pieceOfRoot[root] = piece = members.Count;
-                members.Add(new List<int>());
+                _pieceOfTriangle[i / 3] = p;
+                Vector3 a = v[t[i]], b = v[t[i + 1]], c = v[t[i + 2]];
+                // Front faces wind clockwise seen from outside, so this cross product points out.
+                var n = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+                faces[(i - start) / 3] = new Vector4(n, Vector3.Dot(n, a));
+                min = Vector3.Min(min, Vector3.Min(a, Vector3.Min(b, c)));
+                max = Vector3.Max(max, Vector3.Max(a, Vector3.Max(b, c)));
             }
-            members[piece].Add(i);
-            _pieceOfTriangle[i / 3] = piece;
+            Vector3 centre = (min + max) / 2;
+            float inner = float.MaxValue, outer = 0f;
+            foreach (var f in faces) inner = MathF.Min(inner, f.W - Vector3.Dot(new Vector3(f.X, f.Y, f.Z), centre));
+            for (int i = start; i < end; i++) outer = MathF.Max(outer, Vector3.Distance(v[t[i]], centre));
+            _pieces[p] = new Piece(faces, min, max, centre, inner, outer);
         }
-        foreach (var triangles in members) _faces.Add(Faces(mesh, triangles, cornerIds));
     }
 
-    /// <summary>The piece that the triangle whose first corner is <paramref name="corner"/> belongs to.</summary>
+    /// <summary>The piece that the triangle whose first corner is <paramref name="corner"/> belongs to, or -1.</summary>
     public int PieceOf(int corner) => _pieceOfTriangle[corner / 3];
 
-    /// <summary>Whether the triangle (a, b, c) lies wholly inside a closed convex piece other than <paramref name="own"/>.</summary>
+    /// <summary>Whether the triangle (a, b, c) lies wholly inside a piece other than <paramref name="own"/>.</summary>
     public bool Buries(Vector3 a, Vector3 b, Vector3 c, int own)
     {
-        for (int p = 0; p < _faces.Count; p++)
+        Vector3 min = Vector3.Min(a, Vector3.Min(b, c)), max = Vector3.Max(a, Vector3.Max(b, c));
+        for (int p = 0; p < _pieces.Length; p++)
         {
-            var faces = _faces[p];
-            if (p == own || faces == null) continue;
-            if (Within(faces, a) && Within(faces, b) && Within(faces, c)) return true;
+            var piece = _pieces[p];
+            if (p == own || Vector3.Min(min, piece.Min) != piece.Min || Vector3.Max(max, piece.Max) != piece.Max) continue;
+            float far = MathF.Max(Vector3.Distance(a, piece.Centre), MathF.Max(Vector3.Distance(b, piece.Centre), Vector3.Distance(c, piece.Centre)));
+            if (far > piece.Outer) continue;
+            if (far < piece.Inner - Inside || Within(piece.Faces, new Vector4(a, -1f), new Vector4(b, -1f), new Vector4(c, -1f))) return true;
         }
         return false;
     }
 
-    private static bool Within((Vector3 normal, float offset)[] faces, Vector3 point)
+    // Each face's plane against the three corners at once: a corner outside any one of them ends the search.
+    private static bool Within(Vector4[] faces, Vector4 a, Vector4 b, Vector4 c)
     {
         foreach (var f in faces)
-            if (Vector3.Dot(f.normal, point) > f.offset - Inside) return false;
+            if (MathF.Max(Vector4.Dot(f, a), MathF.Max(Vector4.Dot(f, b), Vector4.Dot(f, c))) > -Inside) return false;
         return true;
     }
-
-    // The planes of a piece's faces, outward normals, or null when the piece is open (an edge not shared by exactly two
-    // of its triangles) or not convex (a corner outside one of its faces).
-    private static (Vector3 normal, float offset)[]? Faces(Mesh mesh, List<int> triangles, int[] cornerIds)
-    {
-        var edges = new Dictionary<(int, int), int>();
-        var faces = new List<(Vector3 normal, float offset)>();
-        foreach (int i in triangles)
-        {
-            for (int k = 0; k < 3; k++)
-            {
-                int a = cornerIds[i + k], b = cornerIds[i + (k + 1) % 3];
-                var edge = a < b ? (a, b) : (b, a);
-                edges[edge] = edges.GetValueOrDefault(edge) + 1;
-            }
-            // Front faces wind clockwise seen from outside, so this cross product points out.
-            var v0 = mesh.vertices[mesh.triangles[i]];
-            var n = Vector3.Cross(mesh.vertices[mesh.triangles[i + 1]] - v0, mesh.vertices[mesh.triangles[i + 2]] - v0);
-            if (n.LengthSquared() < 1e-20f) return null;
-            n = Vector3.Normalize(n);
-            faces.Add((n, Vector3.Dot(n, v0)));
-        }
-        if (edges.Values.Any(count => count != 2)) return null;
-        foreach (int i in triangles)
-            for (int k = 0; k < 3; k++)
-            {
-                var v = mesh.vertices[mesh.triangles[i + k]];
-                foreach (var f in faces)
-                    if (Vector3.Dot(f.normal, v) > f.offset + Inside) return null;
-            }
-        return [.. faces];
-    }
-
-    private static Vector3 Snap(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
 }

@@ -113,6 +113,12 @@ public sealed class Mesh
 
     private int SubMeshEnd(int index) => index + 1 < _subMeshStarts.Length ? _subMeshStarts[index + 1] : triangles.Length;
 
+    /// <summary>
+    /// Where the closed convex primitives of a <see cref="MeshBuilder"/> lie in <see cref="triangles"/>: the first
+    /// corner of each one's triangles and the one after its last. Null for a mesh made otherwise.
+    /// </summary>
+    internal (int start, int end)[]? solids { get; init; }
+
     /// <summary>Bumped by <see cref="MarkChanged"/> so that hosts re-upload.</summary>
     public int version { get; private set; }
 

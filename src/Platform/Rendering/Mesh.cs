@@ -115,9 +115,9 @@ public sealed class Mesh
 
     /// <summary>
     /// Where the closed convex primitives of a <see cref="MeshBuilder"/> lie in <see cref="triangles"/>: the first
-    /// corner of each one's triangles and the one after its last. Null for a mesh made otherwise.
+    /// corner of each one's triangles and the one after its last. Null for a mesh made otherwise, or edited since.
     /// </summary>
-    internal (int start, int end)[]? solids { get; init; }
+    internal (int start, int end)[]? solids { get; set; }
 
     /// <summary>Bumped by <see cref="MarkChanged"/> so that hosts re-upload.</summary>
     public int version { get; private set; }
@@ -127,6 +127,7 @@ public sealed class Mesh
     {
         // The sub-meshes hold copies of their triangles: they are cut again from the edited ones.
         _subMeshes = null;
+        solids = null;
         RecalculateBounds();
         version++;
     }

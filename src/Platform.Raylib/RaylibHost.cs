@@ -122,6 +122,7 @@ public sealed class RaylibHost : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
+        GC.KeepAlive(icon);
     }
 
     private static string? WhyNoDisplayAfterRetry()

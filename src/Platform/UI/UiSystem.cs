@@ -87,7 +87,7 @@ public sealed class UiSystem
         var shown = new List<Graphic>();
         CollectGraphics(shown);
         foreach (var g in shown)
-            if (g is Image { sprite: { } sprite }) _ = sprite.texture.pixels;
+            if (g is Image { sprite: { } sprite }) sprite.texture.PaintAhead();
     }
 
     private static void Collect(SceneObject obj, List<Graphic> into)

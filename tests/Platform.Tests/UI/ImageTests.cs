@@ -22,7 +22,7 @@ public class ImageTests
         Sprite Lazy(string name) => new(new Texture(4, 4, name, () =>
         {
             painted.Add(name);
-            return new byte[4 * 4 * 4];
+            return new Texture(4, 4);
         }));
         using var t = UiScene.Build(canvas =>
         {

@@ -27,10 +27,13 @@ public static class ArtPrefetch
     [
         .. (search ? SearchArt.All : []).Select(t => (Action)(() => Paint(t))),
         .. Pieces,
-        .. WeaponIcons.Names.Select(n => (Action)(() => Paint(WeaponIcons.Get(n)))),
-        .. EmojiArt.Names.Select(n => (Action)(() => Paint(EmojiArt.Get(n)))),
+        .. WeaponIcons.Names.Select(n => (Action)(() => PaintPacked(WeaponIcons.Get(n)))),
+        .. EmojiArt.Names.Select(n => (Action)(() => PaintPacked(EmojiArt.Get(n)))),
     ]));
 
-    // A picture is drawn when its pixels are first read.
-    private static void Paint(Texture picture) => _ = picture.pixels;
+    private static void Paint(Texture picture) => picture.PaintAhead();
+
+    // The icons of the weapons not owned yet and the faces not made yet may not show for a long time: they are held
+    // packed until then.
+    private static void PaintPacked(Texture picture) => picture.PaintAhead(packed: true);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -11,8 +12,11 @@ internal sealed class CanvasFonts : IDisposable
 
     private readonly List<Font> _loaded = new();
 
-    /// <summary>Rasterises the glyphs and uploads them: the window must be open.</summary>
-    public CanvasFonts(Logger log) : this(log, Rasterize()) { }
+    /// <summary>
+    /// Rasterises the glyphs and uploads them as a plain raylib program does, the graphics driver making the atlas's
+    /// smaller levels: the window must be open.
+    /// </summary>
+    public CanvasFonts(Logger log) : this(log, Rasterize(ahead: false)) { }
 
     /// <summary>Uploads glyphs rasterised beforehand (<see cref="Rasterize"/>): the window must be open.</summary>
     public CanvasFonts(Logger log, (FontGlyphs? bold, FontGlyphs? regular) glyphs)
@@ -26,12 +30,17 @@ internal sealed class CanvasFonts : IDisposable
         IsBuiltIn = bold == null && regular == null;
     }
 
-    /// <summary>Finds DejaVu Sans Bold and Regular and rasterises their glyphs, which needs no window.</summary>
-    public static (FontGlyphs? bold, FontGlyphs? regular) Rasterize()
+    /// <summary>
+    /// Finds DejaVu Sans Bold and Regular and rasterises their glyphs, their atlas's smaller levels made too, which
+    /// needs no window.
+    /// </summary>
+    public static (FontGlyphs? bold, FontGlyphs? regular) Rasterize() => Rasterize(ahead: true);
+
+    private static (FontGlyphs? bold, FontGlyphs? regular) Rasterize(bool ahead)
     {
         var folders = FontLookup.SystemFolders().ToList();
         var codepoints = Codepoints();
-        FontGlyphs? Glyphs(string file) => FontLookup.Find(file, folders) is { } path ? FontGlyphs.Rasterize(path, BaseSize, codepoints) : null;
+        FontGlyphs? Glyphs(string file) => FontLookup.Find(file, folders) is { } path ? FontGlyphs.Rasterize(path, BaseSize, codepoints, ahead) : null;
         return (Glyphs("DejaVuSans-Bold.ttf"), Glyphs("DejaVuSans.ttf"));
     }
 
@@ -56,10 +65,22 @@ internal sealed class CanvasFonts : IDisposable
         if (glyphs == null) return null;
         var font = glyphs.Upload();
         if (!IsFontValid(font) || font.Texture.Id == 0) return null;
-        GenTextureMipmaps(ref font.Texture);
+        bool levelsCame = font.Texture.Mipmaps > 1;
+        if (!levelsCame) GenTextureMipmaps(ref font.Texture);
         SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        if (levelsCame) DrawUnseen(font.Texture);
         _loaded.Add(font);
         return font;
+    }
+
+    // A software driver lays a texture whose smaller levels came with it out anew at its first draw, holding both copies
+    // for a moment (some 4 MB an atlas). Drawn once now, with nothing showing, that moment comes before the start's
+    // garbage is collected rather than on top of the first frame's own uploads, which make the start's peak.
+    private static void DrawUnseen(Texture2D texture)
+    {
+        var pixel = new Rectangle(0, 0, 1, 1);
+        DrawTexturePro(texture, pixel, pixel, Vector2.Zero, 0, Raylib_cs.Color.Blank);
+        Rlgl.DrawRenderBatchActive();
     }
 
     public void Dispose()

@@ -26,8 +26,12 @@ internal sealed unsafe class FontGlyphs
         _atlas = atlas;
     }
 
-    /// <summary>The glyphs of <paramref name="codepoints"/> at <paramref name="size"/> pixels; null when the file cannot be read as a font.</summary>
-    public static FontGlyphs? Rasterize(string path, int size, int[] codepoints)
+    /// <summary>
+    /// The glyphs of <paramref name="codepoints"/> at <paramref name="size"/> pixels; null when the file cannot be read as
+    /// a font. <paramref name="ahead"/> does here what the upload would otherwise do on the window's thread: the atlas's
+    /// smaller levels are made, and the glyphs' own bitmaps, which drawing never reads once they are in the atlas, freed.
+    /// </summary>
+    public static FontGlyphs? Rasterize(string path, int size, int[] codepoints, bool ahead)
     {
         byte[] data;
         try
@@ -45,10 +49,33 @@ internal sealed unsafe class FontGlyphs
         if (glyphs == null) return null;
         Rectangle* recs;
         var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+        if (ahead)
+        {
+            atlas = WithMipmaps(atlas);
+            for (int i = 0; i < codepoints.Length; i++)
+            {
+                UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
+        }
         return new FontGlyphs(size, codepoints.Length, glyphs, recs, atlas);
     }
 
-    /// <summary>The font, its atlas on the GPU; the atlas image is freed. Call once, on the window's thread.</summary>
+    // The atlas followed by its smaller levels, which the upload hands over with it. The graphics driver would make them
+    // on the window's thread, and a software one first compiles the code it makes them with (some 70 ms).
+    private static Raylib_cs.Image WithMipmaps(Raylib_cs.Image atlas)
+    {
+        int pixelBytes = GetPixelDataSize(1, 1, atlas.Format);
+        int whole = atlas.Width * atlas.Height * pixelBytes;
+        int length = MipChain.Length(atlas.Width, atlas.Height, pixelBytes);
+        var chain = (byte*)MemAlloc((uint)length);
+        Buffer.MemoryCopy(atlas.Data, chain, length, whole);
+        MipChain.Fill(new Span<byte>(chain, length), atlas.Width, atlas.Height, pixelBytes);
+        UnloadImage(atlas);
+        return atlas with { Data = chain, Mipmaps = MipChain.Levels(atlas.Width, atlas.Height) };
+    }
+
+    /// <summary>The font, its atlas on the GPU (with its smaller levels if it has them); the atlas image is freed. Call once, on the window's thread.</summary>
     public Font Upload()
     {
         var font = new Font

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -65,22 +64,10 @@ internal sealed class CanvasFonts : IDisposable
         if (glyphs == null) return null;
         var font = glyphs.Upload();
         if (!IsFontValid(font) || font.Texture.Id == 0) return null;
-        bool levelsCame = font.Texture.Mipmaps > 1;
-        if (!levelsCame) GenTextureMipmaps(ref font.Texture);
+        if (font.Texture.Mipmaps == 1) GenTextureMipmaps(ref font.Texture);
         SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        if (levelsCame) DrawUnseen(font.Texture);
         _loaded.Add(font);
         return font;
-    }
-
-    // A software driver lays a texture whose smaller levels came with it out anew at its first draw, holding both copies
-    // for a moment (some 4 MB an atlas). Drawn once now, with nothing showing, that moment comes before the start's
-    // garbage is collected rather than on top of the first frame's own uploads, which make the start's peak.
-    private static void DrawUnseen(Texture2D texture)
-    {
-        var pixel = new Rectangle(0, 0, 1, 1);
-        DrawTexturePro(texture, pixel, pixel, Vector2.Zero, 0, Raylib_cs.Color.Blank);
-        Rlgl.DrawRenderBatchActive();
     }
 
     public void Dispose()

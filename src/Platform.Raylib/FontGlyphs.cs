@@ -83,7 +83,7 @@ internal sealed unsafe class FontGlyphs
             BaseSize = _size,
             GlyphCount = _count,
             GlyphPadding = Padding,
-            Texture = LoadTextureFromImage(_atlas),
+            Texture = LevelledUpload.Upload(_atlas) ?? LoadTextureFromImage(_atlas),
             Recs = _recs,
             Glyphs = _glyphs,
         };

@@ -12,33 +12,36 @@ internal static class MipChain
     /// <summary>Levels from the whole picture down to 1 x 1.</summary>
     public static int Levels(int width, int height) => 1 + BitOperations.Log2((uint)Math.Max(width, height));
 
-    /// <summary>Bytes of all the levels together.</summary>
-    public static int Length(int width, int height, int pixelBytes)
+    /// <summary>Each level's size, the whole picture first.</summary>
+    public static IEnumerable<(int w, int h)> Sizes(int width, int height)
     {
-        int total = 0, w = width, h = height;
+        int w = width, h = height;
         for (int level = 0; level < Levels(width, height); level++)
         {
-            total += w * h * pixelBytes;
-            (w, h) = Half(w, h);
+            yield return (w, h);
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
         }
-        return total;
     }
+
+    /// <summary>Bytes of all the levels together.</summary>
+    public static int Length(int width, int height, int pixelBytes) => Sizes(width, height).Sum(s => s.w * s.h * pixelBytes);
 
     /// <summary>Writes every level after the first, which <paramref name="chain"/> holds already.</summary>
     public static void Fill(Span<byte> chain, int width, int height, int pixelBytes)
     {
-        int at = 0, w = width, h = height;
-        for (int level = 1; level < Levels(width, height); level++)
+        int at = 0;
+        (int w, int h) previous = default;
+        foreach (var (w, h) in Sizes(width, height))
         {
-            var (hw, hh) = Half(w, h);
-            var source = chain.Slice(at, w * h * pixelBytes);
-            at += source.Length;
-            Shrink(source, w, h, chain.Slice(at, hw * hh * pixelBytes), hw, hh, pixelBytes);
-            (w, h) = (hw, hh);
+            if (previous.w > 0)
+            {
+                var source = chain.Slice(at, previous.w * previous.h * pixelBytes);
+                at += source.Length;
+                Shrink(source, previous.w, previous.h, chain.Slice(at, w * h * pixelBytes), w, h, pixelBytes);
+            }
+            previous = (w, h);
         }
     }
-
-    private static (int w, int h) Half(int w, int h) => (Math.Max(1, w / 2), Math.Max(1, h / 2));
 
     // A side that stays one pixel (or an odd side's last pixel) averages a pixel with itself.
     private static void Shrink(ReadOnlySpan<byte> source, int w, int h, Span<byte> target, int hw, int hh, int pixelBytes)

@@ -7,8 +7,8 @@ namespace Platform.Raylib;
 /// The trimmed copies (<see cref="ViewTrim"/>) of the meshes whose view has settled: a renderer's sub-mesh seen through
 /// the same matrix, mesh to clip space, frame after frame (the stage while the camera stands) is drawn from a copy cut to
 /// that view; one whose view changes (a moving figure, a shaking camera) is drawn whole. Cutting costs about as much as
-/// drawing, so a view is cut only once it has stood for a frame, on a worker, and its copy uploaded once it has stood
-/// for a few, only so many triangles a frame (the first frames of a scene would otherwise cut the whole stage at once).
+/// drawing, so a view is cut only once it has stood for a few frames, and on a worker (the first frames of a scene would
+/// otherwise cut the whole stage between two draws), and its copy uploaded when ready, only so many triangles a frame.
 /// </summary>
 internal sealed class SettledViews : IDisposable
 {
@@ -69,13 +69,13 @@ internal sealed class SettledViews : IDisposable
             return null;
         }
         if (v.cut != null) return v.cut;
-        if (++v.stoodFrames == 1)
+        if (++v.stoodFrames == FramesToSettle)
         {
             // The trim reads the mesh's arrays on a worker; an edit meanwhile bumps its version, and the copy is dropped.
             var (m, clip, (width, height)) = (mesh, clipFromLocal, viewport);
             v.trimming = Task.Run(() => ViewTrim.Trim(m, clip, width, height));
         }
-        if (v.stoodFrames >= FramesToSettle && v.trimming is { IsCompletedSuccessfully: true } done
+        if (v.trimming is { IsCompletedSuccessfully: true } done
             && (_budget == TrianglesPerFrame || _budget >= done.Result.triangleCount))
         {
             var trimmed = done.Result;

@@ -97,20 +97,15 @@ public sealed class PixelCanvas : IDisposable
     /// A texture of the picture with straight alpha. Fully transparent pixels take the colour of their visible neighbours,
     /// so that filtering at the edges does not pull in black.
     /// </summary>
-    public Texture ToTexture(string name)
+    public unsafe Texture ToTexture(string name)
     {
         _canvas.Flush();
         var tex = new Texture(width, height, name);
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pinned = GCHandle.Alloc(tex.pixels, GCHandleType.Pinned);
-        try
+        fixed (byte* pixels = tex.pixels)
         {
             using var pixmap = _bitmap.PeekPixels();
-            pixmap.ReadPixels(straight, pinned.AddrOfPinnedObject(), straight.RowBytes);
-        }
-        finally
-        {
-            pinned.Free();
+            pixmap.ReadPixels(straight, (IntPtr)pixels, straight.RowBytes);
         }
         EdgeBleed.Apply(tex.pixels, width, height);
         tex.Apply();

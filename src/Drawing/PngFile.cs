@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Platform;
 using SkiaSharp;
 
@@ -8,20 +7,16 @@ namespace Drawing;
 public static class PngFile
 {
     /// <exception cref="IOException">The file cannot be written.</exception>
-    public static void Save(Texture texture, string path)
+    public static unsafe void Save(Texture texture, string path)
     {
         var info = new SKImageInfo(texture.width, texture.height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pinned = GCHandle.Alloc(texture.pixels, GCHandleType.Pinned);
-        try
+        fixed (byte* pixels = texture.pixels)
         {
-            using var image = SKImage.FromPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            using var image = SKImage.FromPixels(info, (IntPtr)pixels, info.RowBytes);
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
             using var file = File.Create(path);
             png.SaveTo(file);
         }
-        finally
-        {
-            pinned.Free();
-        }
+        GC.KeepAlive(texture);
     }
 }

@@ -2,7 +2,8 @@ namespace Platform.Raylib;
 
 /// <summary>
 /// GPU copies of engine resources (meshes, textures): uploaded when first drawn, again when their version changes,
-/// and freed when not drawn for a while, so that the resources of unloaded scenes do not pile up.
+/// and freed when not drawn for a while (those that could be uploaded again), so that the resources of unloaded scenes
+/// do not pile up.
 /// </summary>
 internal sealed class GpuCache<TSource, TGpu> : IDisposable where TSource : class
 {
@@ -21,12 +22,15 @@ internal sealed class GpuCache<TSource, TGpu> : IDisposable where TSource : clas
     private readonly Func<TSource, int> _version;
     private readonly Func<TSource, TGpu> _upload;
     private readonly Action<TGpu> _unload;
+    private readonly Func<TSource, bool> _uploadable;
 
-    public GpuCache(Func<TSource, int> version, Func<TSource, TGpu> upload, Action<TGpu> unload)
+    /// <param name="uploadable">Whether a source could be uploaded again; one that could not is kept while unused.</param>
+    public GpuCache(Func<TSource, int> version, Func<TSource, TGpu> upload, Action<TGpu> unload, Func<TSource, bool>? uploadable = null)
     {
         _version = version;
         _upload = upload;
         _unload = unload;
+        _uploadable = uploadable ?? (_ => true);
     }
 
     public TGpu Get(TSource source, long frame)
@@ -50,7 +54,7 @@ internal sealed class GpuCache<TSource, TGpu> : IDisposable where TSource : clas
     public void ReleaseUnused(long frame)
     {
         foreach (var (source, e) in _entries)
-            if (frame - e.lastUsed > UnusedFramesBeforeRelease) _stale.Add(source);
+            if (frame - e.lastUsed > UnusedFramesBeforeRelease && _uploadable(source)) _stale.Add(source);
         foreach (var source in _stale)
         {
             _unload(_entries[source].gpu);

@@ -8,7 +8,7 @@ namespace Platform.Raylib;
 /// The shader for meshes: vertex colour times material colour times texture, lit by one directional light
 /// with an ambient fill (per-face normals give the flat look), or at full colour when unlit. GLSL 3.30 for software GL too.
 /// Built without the texture for untextured meshes: the software rasteriser then carries one interpolant fewer, and
-/// leaving out a white texel's exact 1.0 changes no pixel.
+/// leaving out a white texel's exact 1.0 changes no pixel. Untextured, a vertex colour of alpha 0 is ink, drawn as it is.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -23,6 +23,7 @@ internal sealed class LitShader : IDisposable
         uniform vec3 lightColor;
         uniform vec3 ambient;
         uniform float lit;
+        uniform vec4 colDiffuse;
         #ifdef TEXTURED
         out vec2 fragTexCoord;
         #endif
@@ -31,7 +32,13 @@ internal sealed class LitShader : IDisposable
         {
             vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
             vec3 shade = ambient + lightColor * max(dot(n, lightDir), 0.0);
+            #ifdef TEXTURED
             fragColor = vec4(vertexColor.rgb * mix(vec3(1.0), shade, lit), vertexColor.a);
+            #else
+            // Ink (alpha 0) keeps its own colour: a figure's dark edge drawn in one call with the part it surrounds.
+            fragColor = vertexColor.a == 0.0 ? vec4(vertexColor.rgb, colDiffuse.a)
+                : vec4(vertexColor.rgb * mix(vec3(1.0), shade, lit), vertexColor.a) * colDiffuse;
+            #endif
             #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
             #endif
@@ -45,14 +52,16 @@ internal sealed class LitShader : IDisposable
         uniform sampler2D texture0;
         #endif
         in vec4 fragColor;
+        #ifdef TEXTURED
         uniform vec4 colDiffuse;
+        #endif
         out vec4 finalColor;
         void main()
         {
             #ifdef TEXTURED
             finalColor = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
             #else
-            finalColor = fragColor * colDiffuse;
+            finalColor = fragColor;
             #endif
         }
         """;

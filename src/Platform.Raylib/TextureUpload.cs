@@ -7,7 +7,16 @@ namespace Platform.Raylib;
 internal static class TextureUpload
 {
     // Both the engine's pixels and raylib's images are RGBA bytes row by row from the top, so they go over as they are.
-    public static unsafe Texture2D Upload(Texture texture)
+    // The driver keeps a copy, so a painted picture's own pixels are let go of at once: the picture is then held once,
+    // not twice.
+    public static Texture2D Upload(Texture texture)
+    {
+        var gpu = Send(texture);
+        texture.LetGoOfPixels();
+        return gpu;
+    }
+
+    private static unsafe Texture2D Send(Texture texture)
     {
         fixed (byte* data = texture.pixels)
         {
@@ -26,5 +35,7 @@ internal static class TextureUpload
         }
     }
 
-    public static GpuCache<Texture, Texture2D> NewCache() => new(t => t.version, Upload, UnloadTexture);
+    // A picture whose pixels were let go of has only its GPU copy, which is kept: painting it again when it shows
+    // again would cost that frame.
+    public static GpuCache<Texture, Texture2D> NewCache() => new(t => t.version, Upload, UnloadTexture, t => t.holdsPixels);
 }

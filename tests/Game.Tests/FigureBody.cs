@@ -2,12 +2,13 @@ using Platform;
 
 namespace Game.Tests;
 
-/// <summary>A figure part's own body, without the dark edge drawn around it (the part's last sub-mesh).</summary>
+/// <summary>A figure part's own body, without the dark edge drawn around it (its ink triangles).</summary>
 internal static class FigureBody
 {
-    /// <summary>How many of the mesh's triangle corners (from the first) belong to the body.</summary>
-    public static int Corners(Mesh part) => part.triangles.Length - 3 * part.GetSubMesh(part.subMeshCount - 1).triangleCount;
+    /// <summary>The first corner of each of the body's triangles, an index into the mesh's triangles.</summary>
+    public static IEnumerable<int> Triangles(Mesh part) =>
+        Enumerable.Range(0, part.triangleCount).Select(k => 3 * k).Where(i => part.colors?[part.triangles[i]].a != 0f);
 
     /// <summary>The body's vertices, each once for every triangle corner it is.</summary>
-    public static IEnumerable<int> Vertices(Mesh part) => part.triangles.Take(Corners(part));
+    public static IEnumerable<int> Vertices(Mesh part) => Triangles(part).SelectMany(i => part.triangles.Skip(i).Take(3));
 }

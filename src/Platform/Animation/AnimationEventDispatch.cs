@@ -8,7 +8,11 @@ internal static class AnimationEventDispatch
 {
     private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<(Type type, string name, Type? parameter), MethodInfo?> Cache = new();
+    // A class, not a tuple or other struct, as the key: the runtime's precompiled dictionary code is shared by every
+    // reference key, while a struct key needs its own compiled copy, which the first animation event of a battle waited for.
+    private sealed record Handler(Type type, string name, Type? parameter);
+
+    private static readonly ConcurrentDictionary<Handler, MethodInfo?> Cache = new();
 
     /// <summary>Calls the method on each component in order; false when no component has it.</summary>
     public static bool Send(World world, SceneObject target, AnimationEvent ev)
@@ -30,7 +34,7 @@ internal static class AnimationEventDispatch
     }
 
     private static MethodInfo? Find(Type type, string name, Type? parameter) =>
-        Cache.GetOrAdd((type, name, parameter), key => Search(key.type, key.name, key.parameter));
+        Cache.GetOrAdd(new Handler(type, name, parameter), key => Search(key.type, key.name, key.parameter));
 
     // A parameter is passed to a one-argument method that accepts it; otherwise a parameterless method is called.
     private static MethodInfo? Search(Type type, string name, Type? parameter)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -113,7 +112,6 @@ public sealed class Animator : Component
     }
 
     /// <summary>One animation update: state time, events passed, transitions, then the pose.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Tick(float dt)
     {
         if (!EnsureState()) return;
@@ -180,7 +178,6 @@ public sealed class Animator : Component
     // A clip of no length is over as soon as it starts.
     private float Normalized() => _state!.clip.length > 0f ? (float)(_time / _state.clip.length) : 1f;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private AnimatorTransition? FindTransition(AnimatorState state)
     {
         float normalized = Normalized();
@@ -195,7 +192,6 @@ public sealed class Animator : Component
     }
 
     // Events fire once each time playback passes their time, in (prev, now]; a state's start (time 0) counts on entry.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FireEvents(AnimatorState state, double prev, double now, bool fromEntry)
     {
         var clip = state.clip;
@@ -222,7 +218,6 @@ public sealed class Animator : Component
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Pose()
     {
         var clip = _state!.clip;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -15,7 +14,6 @@ internal sealed class PoseRecord
     private Vector3[] _positions = [];
 
     /// <summary>Whether these bones, sampled at <paramref name="at"/>, were posed last and still stand so.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Holds(Transform?[] bones, float at)
     {
         if (!ReferenceEquals(bones, _bones) || at != _at) return false;

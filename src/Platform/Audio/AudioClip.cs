@@ -12,6 +12,7 @@ public sealed class AudioClip
     private short[]? _samples;
     private Func<float[]>? _synthesize;
     private readonly Lock? _synthesizing;
+    private volatile int _measuredLength = -1;
 
     /// <summary>A sound made of the given float samples, which are kept as 16-bit ones.</summary>
     /// <param name="name">The name the game plays it by.</param>
@@ -48,8 +49,22 @@ public sealed class AudioClip
     /// <summary>Samples a second.</summary>
     public int sampleRate { get; }
 
-    /// <summary>Length in seconds.</summary>
-    public float length => samples.Length / (float)sampleRate;
+    /// <summary>Length in seconds; a deferred clip is synthesised for it unless <see cref="Measure"/> has found it.</summary>
+    public float length => (_samples?.Length ?? (_measuredLength >= 0 ? _measuredLength : samples.Length)) / (float)sampleRate;
+
+    /// <summary>
+    /// Synthesises a deferred clip for its length alone and keeps only that, so that a host that plays nothing but
+    /// counts a sound as playing for its length can learn every length on a worker and never hold the samples.
+    /// Reading <see cref="samples"/> later synthesises the clip again.
+    /// </summary>
+    public void Measure()
+    {
+        if (_samples != null || _measuredLength >= 0) return;
+        lock (_synthesizing!)
+        {
+            if (_samples == null && _measuredLength < 0) _measuredLength = _synthesize!().Length;
+        }
+    }
 
     /// <summary>Float samples in [-1, 1] as 16-bit ones, rounded to the nearest step and clipped at full scale; not-a-number is silence.</summary>
     public static short[] ToPcm16(ReadOnlySpan<float> samples)

@@ -7,10 +7,12 @@ namespace Platform;
 /// particles, scenes, input and services. Hosts step it one frame at a time; tests make a fresh one each.
 /// </summary>
 /// <remarks>
-/// The engine's own per-frame work (physics, triggers, transforms, animators, the Start phase, searches, deferred calls)
-/// is marked AggressiveOptimization: a headless simulation lasts a second or two and would otherwise spend much of it in
-/// the runtime's quick, unoptimised first compilation, whose promotion waits until compiling has calmed down. Loops that
-/// mostly call game code (updates, tweens) are left to the runtime, whose profile-guided code calls those faster.
+/// The engine's own per-frame work (physics, triggers, transforms, the Start phase, searches, deferred calls) is marked
+/// AggressiveOptimization: a headless simulation lasts a second or two and would otherwise spend much of it in the
+/// runtime's quick, unoptimised first compilation, whose promotion waits until compiling has calmed down. Loops that
+/// mostly call game code (updates, tweens) are left to the runtime, whose profile-guided code calls those faster. The
+/// mark keeps a method out of the precompiled image, so the animators, which the window's first frame runs on its main
+/// thread, go without it: precompiled, they start optimised all the same.
 /// </remarks>
 public sealed class World : IDisposable
 {

@@ -51,7 +51,11 @@ public sealed class Mesh
     /// <summary>Vertex indices, three per triangle.</summary>
     public int[] triangles { get; }
 
-    /// <summary>Per-vertex colours multiplied with the material colour; null is white.</summary>
+    /// <summary>
+    /// Per-vertex colours multiplied with the material colour; null is white. A colour of alpha 0 is ink: drawn as it
+    /// is, neither lit nor tinted by an untextured material (only the material's alpha applies), so that a dark rim can
+    /// go in one draw with what it surrounds.
+    /// </summary>
     public Color[]? colors { get; }
 
     /// <summary>Texture coordinates (0..1, v = 0 at the top of the texture); null when the mesh carries no texture.</summary>
@@ -109,6 +113,12 @@ public sealed class Mesh
 
     private int SubMeshEnd(int index) => index + 1 < _subMeshStarts.Length ? _subMeshStarts[index + 1] : triangles.Length;
 
+    /// <summary>
+    /// Where the closed convex primitives of a <see cref="MeshBuilder"/> lie in <see cref="triangles"/>: the first
+    /// corner of each one's triangles and the one after its last. Null for a mesh made otherwise, or edited since.
+    /// </summary>
+    internal (int start, int end)[]? solids { get; set; }
+
     /// <summary>Bumped by <see cref="MarkChanged"/> so that hosts re-upload.</summary>
     public int version { get; private set; }
 
@@ -117,6 +127,7 @@ public sealed class Mesh
     {
         // The sub-meshes hold copies of their triangles: they are cut again from the edited ones.
         _subMeshes = null;
+        solids = null;
         RecalculateBounds();
         version++;
     }

@@ -22,6 +22,7 @@ public sealed class MeshBuilder
     private List<Color> _colors = null!;
     private List<Vector2> _uv = null!;
     private readonly List<int> _subMeshStarts = [0];
+    private readonly List<(int, int)> _solids = new();
     private bool _anyColor, _anyUv;
 
     // The colour and placement of the step being turned into faces.
@@ -218,7 +219,8 @@ public sealed class MeshBuilder
         var triangles = new int[n];
         for (int i = 0; i < n; i++) triangles[i] = i;
         return new Mesh(_positions.ToArray(), _normals.ToArray(), triangles,
-            _anyColor ? _colors.ToArray() : null, _anyUv ? _uv.ToArray() : null, recipe.Name, [.. _subMeshStarts]);
+            _anyColor ? _colors.ToArray() : null, _anyUv ? _uv.ToArray() : null, recipe.Name, [.. _subMeshStarts])
+        { solids = [.. _solids] };
     }
 
     private MeshBuilder Note(MeshStepKind kind, Vector3 a, Vector3 b, Vector4 c = default, int count = 0, Mesh? mesh = null)
@@ -235,11 +237,13 @@ public sealed class MeshBuilder
         (_colors = t_colors ??= new()).Clear();
         (_uv = t_uv ??= new()).Clear();
         _subMeshStarts.RemoveRange(1, _subMeshStarts.Count - 1);
+        _solids.Clear();
         _anyColor = _anyUv = false;
         foreach (var s in _steps)
         {
             _at = s.Placement;
             _tint = s.Color;
+            int start = _positions.Count;
             switch (s.Kind)
             {
                 case MeshStepKind.Box: MakeBox(s.A, s.B, new Quaternion(s.C.X, s.C.Y, s.C.Z, s.C.W)); break;
@@ -252,6 +256,9 @@ public sealed class MeshBuilder
                 case MeshStepKind.SubMesh: _subMeshStarts.Add(_positions.Count); break;
                 default: MakeAdded(s.Mesh!); break;
             }
+            // A box, a sphere, a frustum or a capsule is closed and convex under any placement (an affine map keeps both).
+            if (s.Kind is MeshStepKind.Box or MeshStepKind.Ellipsoid or MeshStepKind.Frustum or MeshStepKind.Capsule && _positions.Count > start)
+                _solids.Add((start, _positions.Count));
         }
     }
 

@@ -219,7 +219,6 @@ public sealed class Transform
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
 
     /// <summary>A point in this transform's space (scale included) to world space.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, localToWorldMatrix);
 
     /// <summary>

@@ -78,6 +78,18 @@ public sealed class UiSystem
         for (int i = 0; i < _canvases.Count; i++) Collect(_canvases[i].sceneObject, into);
     }
 
+    /// <summary>
+    /// Paints every picture the canvas would draw now whose pixels wait to be painted when first read, on the calling
+    /// thread: a scene built on a worker has them ready for its first frame. Hidden graphics' pictures are left.
+    /// </summary>
+    public void PaintShownPictures()
+    {
+        var shown = new List<Graphic>();
+        CollectGraphics(shown);
+        foreach (var g in shown)
+            if (g is Image { sprite: { } sprite }) sprite.texture.PaintAhead();
+    }
+
     private static void Collect(SceneObject obj, List<Graphic> into)
     {
         var components = obj.components;

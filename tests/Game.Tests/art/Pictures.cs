@@ -20,5 +20,5 @@ internal static class Pictures
             Assert.True(t.GetPixel(x, y).a == 0, $"{t.name}: ({x}, {y}) on the edge is not clear");
     }
 
-    public static bool SamePixels(Texture a, Texture b) => a.pixels.AsSpan().SequenceEqual(b.pixels);
+    public static bool SamePixels(Texture a, Texture b) => a.pixels.SequenceEqual(b.pixels);
 }

@@ -53,9 +53,9 @@ public class StickLevelSceneTests
         var picture = UiArt.TurnArrow;
         Assert.Equal((picture.width, picture.height), (shown.width, shown.height));
         int row = picture.width * 4;
-        Assert.False(shown.pixels.AsSpan().SequenceEqual(picture.pixels), "The arrow picture reads the same either way up.");
+        Assert.False(shown.pixels.SequenceEqual(picture.pixels), "The arrow picture reads the same either way up.");
         for (int y = 0; y < shown.height; y++)
-            Assert.True(shown.pixels.AsSpan(y * row, row).SequenceEqual(picture.pixels.AsSpan((picture.height - 1 - y) * row, row)), $"row {y}");
+            Assert.True(shown.pixels.Slice(y * row, row).SequenceEqual(picture.pixels.Slice((picture.height - 1 - y) * row, row)), $"row {y}");
     }
 
     [Fact]

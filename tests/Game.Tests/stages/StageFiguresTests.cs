@@ -40,6 +40,25 @@ public class StageFiguresTests
         Assert.Empty(t.Errors);
     }
 
+    // The dark edge is drawn in the call of the part's first sub-mesh; a later one (a dress's paler trim) has a white
+    // material of its own, and a triangle slipping into the wrong one would take the clothing's colour or lose its edge.
+    [Theory]
+    [MemberData(nameof(LevelStages))]
+    public void Every_part_carries_its_edge_as_ink_in_its_first_sub_mesh_only(string name)
+    {
+        var t = Load(Named(name));
+        var pm = t.Find<PlayersManager>()!;
+
+        foreach (var r in new[] { pm.playerCM, pm.enemyCM }.SelectMany(cm => cm.GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true)))
+        {
+            var mesh = r.mesh!;
+            bool Ink(int sub) => mesh.GetSubMesh(sub).triangles.Any(v => mesh.colors![v].a == 0f);
+            Assert.Equal(mesh.subMeshCount, r.sharedMaterials.Length);
+            Assert.True(Ink(0), $"{name}: {r.sceneObject.name} has no edge");
+            Assert.All(Enumerable.Range(1, mesh.subMeshCount - 1), s => Assert.False(Ink(s), $"{name}: {r.sceneObject.name}'s sub-mesh {s} has ink"));
+        }
+    }
+
     [Fact]
     public void The_two_girls_always_differ_in_body_and_hair_and_each_shows_one_of_each()
     {

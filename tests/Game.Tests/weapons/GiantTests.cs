@@ -94,7 +94,7 @@ public class GiantTests
         var v = mesh.vertices.Select(r.transform.TransformPoint).ToArray();
         var dir = point - eye;
         // The dark edge around a limb is a rim, not the limb.
-        for (int i = 0; i < FigureBody.Corners(mesh); i += 3)
+        foreach (int i in FigureBody.Triangles(mesh))
         {
             Vector3 a = v[mesh.triangles[i]], e1 = v[mesh.triangles[i + 1]] - a, e2 = v[mesh.triangles[i + 2]] - a;
             var p = Vector3.Cross(dir, e2);

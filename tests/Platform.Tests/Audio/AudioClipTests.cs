@@ -21,6 +21,28 @@ public class AudioClipTests
         Assert.Equal(0.5f, clip.length);
     }
 
+    [Fact]
+    public void A_measured_sound_gives_its_length_without_keeping_samples_and_is_synthesised_again_when_they_are_read()
+    {
+        int synthesised = 0;
+        var clip = new AudioClip("beep", 100, () =>
+        {
+            synthesised++;
+            return new float[50];
+        });
+
+        clip.Measure();
+        clip.Measure();
+        Assert.Equal(0.5f, clip.length);
+        Assert.Equal(1, synthesised);
+
+        Assert.Equal(50, clip.samples.Length);
+        Assert.Equal(2, synthesised);
+        clip.Measure();
+        Assert.Equal(0.5f, clip.length);
+        Assert.Equal(2, synthesised);
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(1f, 32767)]

@@ -5,7 +5,7 @@ namespace Platform.Tests.Rendering;
 
 public class MeshBuilderTests
 {
-    private static readonly Vector3 Centre = new(1, 2, 3);
+    internal static readonly Vector3 Centre = new(1, 2, 3);
 
     public static TheoryData<string, Matrix4x4> Solids()
     {
@@ -22,7 +22,7 @@ public class MeshBuilderTests
         return data;
     }
 
-    private static MeshBuilder Solid(string shape, MeshBuilder b) => shape switch
+    internal static MeshBuilder Solid(string shape, MeshBuilder b) => shape switch
     {
         "box" => b.Box(Centre, new Vector3(1, 2, 3), Quaternion.CreateFromYawPitchRoll(0.3f, 0.2f, 0.1f)),
         "sphere" => b.Sphere(Centre, 0.8f, 2),

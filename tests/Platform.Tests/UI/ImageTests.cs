@@ -15,6 +15,29 @@ public class ImageTests
         return image;
     }
 
+    [Fact]
+    public void The_pictures_shown_are_painted_ahead_and_a_hidden_one_is_left_for_its_first_read()
+    {
+        var painted = new List<string>();
+        Sprite Lazy(string name) => new(new Texture(4, 4, name, () =>
+        {
+            painted.Add(name);
+            return new Texture(4, 4);
+        }));
+        using var t = UiScene.Build(canvas =>
+        {
+            UiScene.Box(canvas, "Shown", 0, 0, 10, 10).sprite = Lazy("shown");
+            var hidden = UiScene.Box(canvas, "Hidden", 0, 0, 10, 10);
+            hidden.sprite = Lazy("hidden");
+            hidden.sceneObject.SetActive(false);
+            UiScene.Box(canvas, "Plain", 0, 0, 10, 10);
+        });
+
+        t.World.Ui.PaintShownPictures();
+
+        Assert.Equal(["shown"], painted);
+    }
+
     [Theory]
     [InlineData(-1f, 0f)]
     [InlineData(0.3f, 0.3f)]

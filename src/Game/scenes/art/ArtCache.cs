@@ -14,5 +14,5 @@ internal sealed class ArtCache
     /// <param name="draw">Draws the picture, <paramref name="width"/> by <paramref name="height"/> pixels.</param>
     /// <param name="textureName">The texture's own name where it differs from the cache's key (sprites are known by it).</param>
     public Texture Get(string name, int width, int height, Func<Texture> draw, string? textureName = null) =>
-        _textures.GetOrAdd(name, _ => new Texture(width, height, textureName ?? name, () => draw().pixels));
+        _textures.GetOrAdd(name, _ => new Texture(width, height, textureName ?? name, draw));
 }

@@ -1,3 +1,4 @@
+using Game.SceneData.Hud;
 using Game.WeaponKits;
 using Platform;
 
@@ -11,7 +12,7 @@ public static class ArtPrefetch
     [
         () => Paint(UiArt.SpinButton), () => Paint(UiArt.SlotSelected), () => Paint(UiArt.SlotUnselected), () => Paint(UiArt.TurnArrow),
         () => Paint(UiArt.Coin), () => Paint(UiArt.SoftDot), () => Paint(UiArt.Star), () => Paint(UiArt.Heart), () => Paint(UiArt.Sparkle),
-        () => Paint(UiArt.BlobShadow), () => Paint(UiArt.SmokePuff),
+        () => Paint(UiArt.BlobShadow), () => Paint(UiArt.SmokePuff), () => Array.ForEach(HelpLayout.Pictures(), Paint),
     ];
 
     // Two workers keep the drawing off the main thread without each further one adding its own scratch memory.
@@ -26,10 +27,13 @@ public static class ArtPrefetch
     [
         .. (search ? SearchArt.All : []).Select(t => (Action)(() => Paint(t))),
         .. Pieces,
-        .. WeaponIcons.Names.Select(n => (Action)(() => Paint(WeaponIcons.Get(n)))),
-        .. EmojiArt.Names.Select(n => (Action)(() => Paint(EmojiArt.Get(n)))),
+        .. WeaponIcons.Names.Select(n => (Action)(() => PaintPacked(WeaponIcons.Get(n)))),
+        .. EmojiArt.Names.Select(n => (Action)(() => PaintPacked(EmojiArt.Get(n)))),
     ]));
 
-    // A picture is drawn when its pixels are first read.
-    private static void Paint(Texture picture) => _ = picture.pixels;
+    private static void Paint(Texture picture) => picture.PaintAhead();
+
+    // The icons of the weapons not owned yet and the faces not made yet may not show for a long time: they are held
+    // packed until then.
+    private static void PaintPacked(Texture picture) => picture.PaintAhead(packed: true);
 }

@@ -53,6 +53,12 @@ public static class SoundLibrary
         foreach (var recipe in library) _ = recipe.clip.samples;
     }
 
+    /// <summary>Finds the length of every clip of the library now, on the calling thread, keeping no samples.</summary>
+    public static void Measure(IEnumerable<SoundRecipe> library)
+    {
+        foreach (var recipe in library) recipe.clip.Measure();
+    }
+
     private static SoundRecipe Make((string name, float volume, bool loop, Func<float[]> make) entry)
     {
         var clip = new AudioClip(entry.name, SynthTime.Rate, () =>

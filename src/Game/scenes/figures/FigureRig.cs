@@ -51,14 +51,14 @@ public static class FigureRig
 
     /// <summary>
     /// Draws <paramref name="mesh"/> on <paramref name="o"/>: its first sub-mesh in <paramref name="tint"/> (the clothing
-    /// colour when it is a garment), every further sub-mesh in a white material of its own, its colours in the vertices,
-    /// and around it the dark edge of <see cref="FigureOutline"/>.
+    /// colour when it is a garment) with the dark edge of <see cref="FigureOutline"/> around the whole part, every further
+    /// sub-mesh in a white material of its own, its colours in the vertices.
     /// </summary>
     public static SkinnedMeshRenderer Renderer(SceneObject o, Mesh mesh, Color tint, bool garment)
     {
         var r = o.AddComponent<SkinnedMeshRenderer>();
         r.mesh = FigureOutline.Around(mesh);
-        r.sharedMaterials = [new Material(tint), .. Enumerable.Range(1, mesh.subMeshCount - 1).Select(_ => new Material()), FigureOutline.EdgeMaterial()];
+        r.sharedMaterials = [new Material(tint), .. Enumerable.Range(1, mesh.subMeshCount - 1).Select(_ => new Material())];
         if (garment) o.AddComponent<Garment>();
         return r;
     }

@@ -94,13 +94,13 @@ public static class GirlModel
             foreach (float x in new[] { -0.13f, 0.13f })
             {
                 b.color = new Color(0.08f, 0.06f, 0.12f);
-                b.Ellipsoid(new Vector3(x, cy + 0.03f, HeadRadius * 0.86f), new Vector3(0.07f, 0.095f, 0.05f), 1);
+                b.Ellipsoid(new Vector3(x, cy + 0.03f, HeadRadius * 0.86f), new Vector3(0.07f, 0.095f, 0.05f), 0);
                 b.Box(new Vector3(x + MathF.Sign(x) * 0.02f, cy + 0.13f, HeadRadius * 0.84f), new Vector3(0.12f, 0.02f, 0.03f));
                 b.color = new Color(1f, 0.6f, 0.65f);
-                b.Ellipsoid(new Vector3(x * 1.45f, cy - 0.07f, HeadRadius * 0.78f), new Vector3(0.055f, 0.035f, 0.03f), 1);
+                b.Ellipsoid(new Vector3(x * 1.45f, cy - 0.07f, HeadRadius * 0.78f), new Vector3(0.055f, 0.035f, 0.03f), 0);
             }
             b.color = new Color(0.86f, 0.26f, 0.36f);
-            b.Ellipsoid(new Vector3(0, cy - 0.15f, HeadRadius * 0.9f), new Vector3(0.05f, 0.022f, 0.03f), 1);
+            b.Ellipsoid(new Vector3(0, cy - 0.15f, HeadRadius * 0.9f), new Vector3(0.05f, 0.022f, 0.03f), 0);
             return b;
         }
 

@@ -75,7 +75,7 @@ public static class StickFigureModel
             b.Sphere(new Vector3(0, HeadRadius * 0.95f, 0), HeadRadius, 2);
             b.color = look.eyes;
             foreach (float x in new[] { -0.15f, 0.15f })
-                b.Ellipsoid(new Vector3(x, HeadRadius * 1.08f, HeadRadius * 0.8f), new Vector3(0.065f, 0.09f, 0.06f), 1);
+                b.Ellipsoid(new Vector3(x, HeadRadius * 1.08f, HeadRadius * 0.8f), new Vector3(0.065f, 0.09f, 0.06f), 0);
             return b;
         }
     }

@@ -14,6 +14,12 @@ namespace Game.SceneData.Hud;
 /// </summary>
 public static class HelpLayout
 {
+    // A dark band under a hint's words keeps them readable over the bright sky.
+    private static readonly Vector2 BandSize = new(960, 150);
+
+    /// <summary>The pictures the hints show (the hand, the band's panel), for drawing them before a hint first shows.</summary>
+    public static Texture[] Pictures() => [UiArt.PointingHand, Panel(BandSize).texture];
+
     public static HelpWidgets Build(Transform parent)
     {
         var root = Fill("Help", parent).transform;
@@ -41,13 +47,11 @@ public static class HelpLayout
         string controllerKeys, Sprite finger)
     {
         var hint = Rect(name, root, Middle, Vector2.Zero, new Vector2(1080, 1920));
-        // A dark band under the words keeps them readable over the bright sky.
-        var bandSize = new Vector2(960, 150);
         // Below the turn cue, which sits under the top band.
-        var words = Rect("Text", hint.transform, Middle, new Vector2(0, 520), bandSize);
+        var words = Rect("Text", hint.transform, Middle, new Vector2(0, 520), BandSize);
         var band = words.AddComponent<Image>();
         band.color = new Color(0.08f, 0.12f, 0.25f, 0.8f);
-        band.sprite = Panel(bandSize);
+        band.sprite = Panel(BandSize);
         band.type = ImageType.Sliced;
         band.raycastTarget = false;
         Label("Words", words.transform, Top, new Vector2(0, -14), new Vector2(960, 70), text, 50, HudColors.Text);

@@ -36,6 +36,9 @@ public static class GameEssentialsBuilder
     /// <summary>Synthesises every sound now (the clips otherwise wait until they are first loaded to play).</summary>
     public static void SynthesizeSounds() => SoundLibrary.Synthesize(Recipes.Value);
 
+    /// <summary>Finds every sound's length now, keeping no samples: all that a run without sound output needs of them.</summary>
+    public static void MeasureSounds() => SoundLibrary.Measure(Recipes.Value);
+
     /// <summary>One table entry per synthesised sound, in the recipes' order, with their playback settings.</summary>
     public static Sounds[] SoundTable() =>
     [

@@ -77,21 +77,23 @@ public static class StickLevelScene
         var o = new SceneObject("Arrow");
         o.transform.position = new Vector3(-3.75f, 0.825f, 0);
         var arrow = o.AddComponent<SpriteRenderer>();
-        arrow.sprite = new Sprite(UpsideDown(UiArt.TurnArrow));
+        arrow.sprite = new Sprite(ArrowUp);
         arrow.size = new Vector2(0.7f, 0.7f);
         arrow.billboard = false;
         return arrow;
     }
 
     // The arrow is drawn pointing down; the battle turns it by its right angle from pointing up. Flipped when its
-    // pixels are first read, so that a run without a window neither paints nor flips it on each level load.
+    // pixels are first read, so that a run without a window neither paints nor flips it; one for every level, as art is.
+    private static readonly Texture ArrowUp = UpsideDown(UiArt.TurnArrow);
+
     private static Texture UpsideDown(Texture t) => new(t.width, t.height, t.name + " up", () =>
     {
         int row = t.width * 4;
-        var source = t.pixels;
-        var flipped = new byte[source.Length];
+        var flipped = new Texture(t.width, t.height, t.name + " up");
+        Span<byte> source = t.pixels, target = flipped.pixels;
         for (int y = 0; y < t.height; y++)
-            Array.Copy(source, y * row, flipped, (t.height - 1 - y) * row, row);
+            source.Slice(y * row, row).CopyTo(target.Slice((t.height - 1 - y) * row, row));
         return flipped;
     });
 }

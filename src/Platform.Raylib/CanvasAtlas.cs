@@ -12,13 +12,15 @@ namespace Platform.Raylib;
 internal sealed class CanvasAtlas : IDisposable
 {
     /// <summary>
-    /// One page's side in pixels: four of the 256-pixel icons with their gutters side by side, and about the battle's
-    /// HUD's pictures in all. The driver holds only the rows written to, so a page filled part way costs that part.
+    /// A page's width in pixels: four of the 256-pixel icons with their gutters side by side. A page is half as high,
+    /// 2 MB, so that the last one added, held whole by the driver however little of it is used, wastes little.
     /// </summary>
-    public const int PageSize = 4 * (256 + 2 * Gutter);
+    public const int PageWidth = 4 * (256 + 2 * Gutter);
+
+    public const int PageHeight = PageWidth / 2;
 
     /// <summary>The longest side, gutter included, that a picture may have to go into a page: bigger ones keep their own.</summary>
-    public const int LargestSide = PageSize / 2;
+    public const int LargestSide = PageHeight;
 
     private const int Gutter = 1;
 
@@ -89,15 +91,15 @@ internal sealed class CanvasAtlas : IDisposable
     {
         var texture = new Texture2D
         {
-            Id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1),
-            Width = PageSize,
-            Height = PageSize,
+            Id = Rlgl.LoadTexture(null, PageWidth, PageHeight, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = PageWidth,
+            Height = PageHeight,
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return (texture, new SkylinePacker(PageSize, PageSize));
+        return (texture, new SkylinePacker(PageWidth, PageHeight));
     }
 
     public void Dispose()

@@ -19,8 +19,18 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     // Large enough for the task bar of a high-density screen; the system scales it down for the title bar.
     private const int WindowIconSize = 128;
 
+    // The physics warm-up of a window's start, which the first scene's build waits for.
+    private Task _physics = Task.CompletedTask;
+
     public int Run(int? startIndex, string? startName)
     {
+        // Compiling the physics and then building the first scene take as long as opening the window, beside which they
+        // run: the compiling starts before anything else.
+        if (!options.Headless)
+        {
+            MallocThresholds.HoldForStart();
+            _physics = Task.Run(PhysicsWorld.WarmUp);
+        }
         using var log = new Logger();
         bool simulating = options.Simulate != null;
         string folder;
@@ -123,10 +133,8 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
     private int RunWindow(Logger log, IPreferenceStore prefs, int seed, FrameStats stats, QuitSignals signals, int? startIndex, string? startName,
         string folder, Action release)
     {
-        // Compiling the physics, drawing the art and synthesising the sounds take as long as opening the window, so they
-        // run beside it.
-        MallocThresholds.HoldForStart();
-        var physics = Task.Run(PhysicsWorld.WarmUp);
+        // Drawing the art, synthesising the sounds and compiling what the first frames run take as long as opening the
+        // window, so they run beside it.
         Task.Run(FirstUseCode.WarmUp);
         // Build index 0 is the search, which opens the game.
         ArtPrefetch.Start(search: replay == null && startIndex == 0);
@@ -140,7 +148,9 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             host = new RaylibHost(new WindowSettings
             {
                 Size = options.Window,
-                Icon = GameIcon.Draw(WindowIconSize),
+                // Drawn once the window is open, when the art's workers have started the drawing library: drawn first,
+                // before the window was asked for, it paid for that start (about 100 ms).
+                Icon = () => GameIcon.Draw(WindowIconSize),
                 Fullscreen = options.Fullscreen,
                 Mute = options.Mute,
                 Frames = options.Frames,
@@ -153,7 +163,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
             }, log, why => WindowRetry.Fail(why, log, signals, release));
             // The scene is built while the window opens, which takes as long: it needs neither the window nor its
             // graphics, only the screen's size and an audio output, which the host has before it opens.
-            if (replay == null) building = Task.Run(() => BuildWorld(host, log, seed, prefs, physics, folder, startIndex, startName));
+            if (replay == null) building = Task.Run(() => BuildWorld(host, log, seed, prefs, folder, startIndex, startName));
             host.Open();
         }
         catch (InvalidOperationException e)
@@ -166,7 +176,7 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         using var _ = host;
         if (building == null)
         {
-            physics.Wait();
+            _physics.Wait();
             EndStart();
             Watch(host, replay!, log, stats, signals);
             return 0;
@@ -197,10 +207,10 @@ public sealed class Launcher(Options options, SceneBuildList scenes, Replay? rep
         MallocThresholds.ReleaseForFrames();
     }
 
-    private World BuildWorld(RaylibHost host, Logger log, int seed, IPreferenceStore prefs, Task physics, string folder, int? startIndex, string? startName)
+    private World BuildWorld(RaylibHost host, Logger log, int seed, IPreferenceStore prefs, string folder, int? startIndex, string? startName)
     {
         // The physics' throw-away world must be gone before the game's own is made.
-        physics.Wait();
+        _physics.Wait();
         var world = NewWorld(host, log, seed, prefs);
         Record(world, folder);
         using (world.Enter())

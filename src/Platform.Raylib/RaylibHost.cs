@@ -53,10 +53,12 @@ public sealed class RaylibHost : IDisposable
         Audio = _audio;
         // Rasterising the canvas's glyphs takes about as long as opening the window, and needs no window.
         _glyphs = Task.Run(CanvasFonts.Rasterize);
+        _stickyFunctions = Task.Run(() => StickyMouseButton.Find(log));
     }
 
     private readonly Action<string> _windowFailed;
     private readonly Task<(FontGlyphs? bold, FontGlyphs? regular)> _glyphs;
+    private readonly Task<StickyMouseButton.Functions?> _stickyFunctions;
 
     private (int width, int height) RequestedSize
     {
@@ -82,9 +84,9 @@ public sealed class RaylibHost : IDisposable
         SetExitKey(KeyboardKey.Null);
         unsafe
         {
-            _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), Log);
+            _stickyButton = StickyMouseButton.Open((nint)GetWindowHandle(), _stickyFunctions.GetAwaiter().GetResult());
         }
-        if (Settings.Icon is { } icon) ShowIcon(icon);
+        if (Settings.Icon is { } icon) ShowIcon(icon());
         SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         if (Settings.Size == null) FitToMonitor();
         if (Settings.Fullscreen) ToggleBorderlessWindowed();

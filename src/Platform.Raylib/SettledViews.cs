@@ -7,14 +7,15 @@ namespace Platform.Raylib;
 /// The trimmed copies (<see cref="ViewTrim"/>) of the meshes whose view has settled: a renderer's sub-mesh seen through
 /// the same matrix, mesh to clip space, frame after frame (the stage while the camera stands) is drawn from a copy cut to
 /// that view; one whose view changes (a moving figure, a shaking camera) is drawn whole. Cutting costs about as much as
-/// drawing, so a view is cut only once it has stood for a few frames, and only so many triangles are cut in a frame.
+/// drawing, so a view is cut only once it has stood for a few frames, and on a worker (the first frames of a scene would
+/// otherwise cut the whole stage between two draws), and its copy uploaded when ready, only so many triangles a frame.
 /// </summary>
 internal sealed class SettledViews : IDisposable
 {
     /// <summary>Frames a view must stand, after its first, before it is cut.</summary>
     private const int FramesToSettle = 2;
 
-    /// <summary>Triangles cut in one frame at most (the first mesh is always cut, whatever its size).</summary>
+    /// <summary>Triangles of cut copies uploaded in one frame at most (the first is always uploaded, whatever its size).</summary>
     private const int TrianglesPerFrame = 3000;
 
     /// <summary>About ten seconds at 60 frames a second.</summary>
@@ -27,6 +28,7 @@ internal sealed class SettledViews : IDisposable
         public Matrix4x4 clipFromLocal;
         public (int width, int height) viewport;
         public int stoodFrames;
+        public Task<Mesh>? trimming;
         public Raylib_cs.Mesh? cut;
         public long lastUsed;
     }
@@ -66,11 +68,20 @@ internal sealed class SettledViews : IDisposable
             (v.mesh, v.version, v.clipFromLocal, v.viewport, v.stoodFrames) = (mesh, mesh.version, clipFromLocal, viewport, 0);
             return null;
         }
-        if (v.cut == null && ++v.stoodFrames >= FramesToSettle && (_budget == TrianglesPerFrame || _budget >= mesh.triangleCount))
+        if (v.cut != null) return v.cut;
+        if (++v.stoodFrames == FramesToSettle)
         {
-            _budget -= mesh.triangleCount;
-            var trimmed = ViewTrim.Trim(mesh, clipFromLocal, viewport.Item1, viewport.Item2);
+            // The trim reads the mesh's arrays on a worker; an edit meanwhile bumps its version, and the copy is dropped.
+            var (m, clip, (width, height)) = (mesh, clipFromLocal, viewport);
+            v.trimming = Task.Run(() => ViewTrim.Trim(m, clip, width, height));
+        }
+        if (v.trimming is { IsCompletedSuccessfully: true } done
+            && (_budget == TrianglesPerFrame || _budget >= done.Result.triangleCount))
+        {
+            var trimmed = done.Result;
+            _budget -= trimmed.triangleCount;
             v.cut = trimmed.triangleCount > 0 ? MeshUpload.Upload(trimmed) : default(Raylib_cs.Mesh);
+            v.trimming = null;
         }
         return v.cut;
     }
@@ -79,6 +90,7 @@ internal sealed class SettledViews : IDisposable
     {
         if (v.cut is { VertexCount: > 0 } cut) UnloadMesh(cut);
         v.cut = null;
+        v.trimming = null;
     }
 
     public void Dispose()

@@ -8,8 +8,9 @@ namespace Platform.Raylib;
 /// The left mouse button with the window library's sticky mode on, so that a click pressed and let go between two frames
 /// still reads as down once. raylib keeps only the button's state at each frame, and a short click (a touchpad's tap)
 /// has come and gone by then; the library it is built on, GLFW, can hold the press until it is read, but raylib does
-/// not export that part. On Linux its two functions are found in the loaded raylib's own symbol table; where they
-/// cannot be found (another system, a stripped build), <see cref="Open"/> gives null and the button reads as raylib has it.
+/// not export that part. On Linux its two functions are found in raylib's own symbol table (<see cref="Find"/>, which
+/// reads the library's file and so runs beside the window's opening); where they cannot be found (another system, a
+/// stripped build), <see cref="Open"/> gives null and the button reads as raylib has it.
 /// </summary>
 internal sealed unsafe class StickyMouseButton
 {
@@ -37,20 +38,31 @@ internal sealed unsafe class StickyMouseButton
         return _wasDown;
     }
 
-    /// <summary>Turns sticky mode on for the open window; null where the functions are not to be had.</summary>
-    public static StickyMouseButton? Open(nint window, Logger log)
+    /// <summary>The window library's two functions, found where they are: <see cref="Open"/> takes them.</summary>
+    public readonly record struct Functions(nint setInputMode, nint getMouseButton);
+
+    /// <summary>Turns sticky mode on for the open window; null where the functions were not found.</summary>
+    public static StickyMouseButton? Open(nint window, Functions? found)
     {
-        if (!OperatingSystem.IsLinux() || window == 0) return null;
+        if (found is not { } f || window == 0) return null;
+        ((delegate* unmanaged<nint, int, int, void>)f.setInputMode)(window, StickyMouseButtons, True);
+        return new StickyMouseButton(window, (delegate* unmanaged<nint, int, int>)f.getMouseButton);
+    }
+
+    /// <summary>Finds the window library's functions in raylib, which needs no window; null where they are not to be had.</summary>
+    public static Functions? Find(Logger log)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
         try
         {
+            // Loaded as its first call would load it, so that the process's memory map shows it.
+            NativeLibrary.Load(Raylib_cs.Raylib.NativeLibName, typeof(Raylib_cs.Raylib).Assembly, null);
             if (LoadedRaylib() is not var (path, loadBase)) return null;
             var symbols = ElfSymbols(path, ["glfwSetInputMode", "glfwGetMouseButton", "InitWindow"]);
             if (symbols.Count < 3 || !NativeLibrary.TryGetExport(NativeLibrary.Load(path), "InitWindow", out nint initWindow)
                 || loadBase + (nint)symbols["InitWindow"] != initWindow)
                 return null;
-            var setInputMode = (delegate* unmanaged<nint, int, int, void>)(loadBase + (nint)symbols["glfwSetInputMode"]);
-            setInputMode(window, StickyMouseButtons, True);
-            return new StickyMouseButton(window, (delegate* unmanaged<nint, int, int>)(loadBase + (nint)symbols["glfwGetMouseButton"]));
+            return new Functions(loadBase + (nint)symbols["glfwSetInputMode"], loadBase + (nint)symbols["glfwGetMouseButton"]);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or BadImageFormatException
             or ArgumentOutOfRangeException or EndOfStreamException)

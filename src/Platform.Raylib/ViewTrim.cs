@@ -5,14 +5,16 @@ namespace Platform.Raylib;
 /// <summary>
 /// Cuts a mesh down to the triangles that one fixed view of it can show. The software rasteriser of a virtual display
 /// shades and sets up every triangle it is given before it drops those wholly outside the view or facing away, and
-/// a triangle beside them that reaches past the view's edges sends them all down its slow clipping path; the stage's
-/// backdrop, far wider than the portrait view, is mostly such triangles. The triangles kept are the mesh's own, in
-/// its order, so that every sample is drawn as before, depth included.
+/// a triangle that reaches past the view's sides goes down its slow clipping path; the stage's backdrop, far wider than
+/// the portrait view, has many such triangles. The triangles kept are the mesh's own, in its order, so that every sample
+/// is drawn as before, depth included; only those reaching far past the sides are cut to their part inside the view
+/// (<see cref="TrimmedMesh"/>), whose depth may differ from the whole one's in its last bits.
 /// </summary>
 internal static class ViewTrim
 {
     /// <summary>
-    /// The triangles of <paramref name="mesh"/> that can show in the view, in their order, with the engine's winding.
+    /// The triangles of <paramref name="mesh"/> that can show in the view, in their order, with the engine's winding; one
+    /// that reaches more than the view's half-width past a side is cut to its part inside.
     /// </summary>
     /// <param name="clipFromLocal">Mesh space to GL clip space (row vectors: the model, the z mirror, the view and the projection).</param>
     /// <param name="width">The viewport's width in pixels.</param>
@@ -21,12 +23,25 @@ internal static class ViewTrim
     {
         var t = mesh.triangles;
         var half = new Vector2(width / 2f, height / 2f);
-        return mesh.KeepTriangles(i =>
+        var kept = new TrimmedMesh(mesh, new Vector2(1 - InsideByPixels * 2 / width, 1 - InsideByPixels * 2 / height));
+        for (int i = 0; i < t.Length; i += 3)
         {
             Vector4 a = Clip(mesh, t[i], clipFromLocal), b = Clip(mesh, t[i + 1], clipFromLocal), c = Clip(mesh, t[i + 2], clipFromLocal);
-            return !Outside(a, b, c) && !(InFront(a) && InFront(b) && InFront(c) && FacesAway(a, b, c, half));
-        });
+            if (Outside(a, b, c)) continue;
+            bool ahead = InFront(a) && InFront(b) && InFront(c);
+            if (ahead && FacesAway(a, b, c, half)) continue;
+            if (ahead && (ReachesFar(a) || ReachesFar(b) || ReachesFar(c))) kept.AddCut(i, a, b, c);
+            else kept.Add(i);
+        }
+        return kept.ToMesh();
     }
+
+    /// <summary>How far inside the view's sides a cut triangle ends: less than any sample's distance from the edge.</summary>
+    private const float InsideByPixels = 0.01f;
+
+    // More than the view's half-width beyond a side: the wide pieces of a backdrop. Only these are cut, since a cut
+    // piece's depth may differ in its last bits, which would decide a tie with a face lying flush against it.
+    private static bool ReachesFar(Vector4 v) => MathF.Abs(v.X) > 2 * v.W || MathF.Abs(v.Y) > 2 * v.W;
 
     private static Vector4 Clip(Mesh mesh, int vertex, in Matrix4x4 clipFromLocal) =>
         Vector4.Transform(new Vector4(mesh.vertices[vertex], 1), clipFromLocal);

@@ -11,8 +11,8 @@ public sealed class WindowSettings
 
     public string Title { get; init; } = "Stick Battle";
 
-    /// <summary>The picture the window and the task bar show for the game; null leaves the system's own.</summary>
-    public Texture? Icon { get; init; }
+    /// <summary>Draws the picture the window and the task bar show for the game, once the window is open; null leaves the system's own.</summary>
+    public Func<Texture>? Icon { get; init; }
 
     /// <summary>Window size in pixels; null picks 90 % of the monitor's height at 9:16.</summary>
     public (int width, int height)? Size { get; init; }

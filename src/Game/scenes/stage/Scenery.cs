@@ -103,17 +103,36 @@ public static class Scenery
         Lit(new SceneObject("Mountains", backdrop), mountains);
     }
 
-    public static void Clouds(Transform backdrop, Color color)
+    /// <summary>The puffs of the clouds, centre and radii: three a cloud, side by side and overlapping.</summary>
+    public static readonly (Vector3 at, Vector3 radii)[] CloudPuffs =
+    [
+        .. new[] { (-45f, 62f, 1.3f), (20f, 78f, 1.6f), (60f, 50f, 1f), (-10f, 100f, 1.2f) }.SelectMany(c => new[]
+        {
+            (new Vector3(c.Item1, c.Item2, 260), new Vector3(10, 4.5f, 4) * c.Item3),
+            (new Vector3(c.Item1 - 8 * c.Item3, c.Item2 - 1.5f * c.Item3, 260), new Vector3(6.5f, 3.2f, 3) * c.Item3),
+            (new Vector3(c.Item1 + 8 * c.Item3, c.Item2 - 1.2f * c.Item3, 260), new Vector3(7, 3.5f, 3) * c.Item3),
+        }),
+    ];
+
+    public static void Clouds(Transform backdrop, Color color) =>
+        new SceneObject("Clouds", backdrop).AddComponent<MeshRenderer>().mesh = CloudsMesh(color);
+
+    /// <summary>The clouds' puffs in one mesh, without the triangles that lie inside another puff.</summary>
+    public static Mesh CloudsMesh(Color color)
     {
         var clouds = new MeshBuilder { color = color };
-        foreach (var (x, y, s) in new[] { (-45f, 62f, 1.3f), (20f, 78f, 1.6f), (60f, 50f, 1f), (-10f, 100f, 1.2f) })
-        {
-            clouds.Ellipsoid(new Vector3(x, y, 260), new Vector3(10, 4.5f, 4) * s, 1)
-                .Ellipsoid(new Vector3(x - 8 * s, y - 1.5f * s, 260), new Vector3(6.5f, 3.2f, 3) * s, 1)
-                .Ellipsoid(new Vector3(x + 8 * s, y - 1.2f * s, 260), new Vector3(7, 3.5f, 3) * s, 1);
-        }
-        Lit(new SceneObject("Clouds", backdrop), clouds);
+        foreach (var (at, radii) in CloudPuffs) clouds.Ellipsoid(at, radii, 1);
+        return OutsideOtherPuffs.Of(clouds.ToMesh("Clouds"));
     }
+
+    // A puff's triangles wholly inside another puff can never show: that puff's surface, closed and opaque, lies
+    // between them and any eye outside it. Within 0.8 of a puff's radii lies well inside its faceted surface.
+    private static readonly DerivedMeshes OutsideOtherPuffs = new(m => m.KeepTriangles(i =>
+        !CloudPuffs.Any(p => InsidePuff(p, m.vertices[m.triangles[i]]) && InsidePuff(p, m.vertices[m.triangles[i + 1]])
+            && InsidePuff(p, m.vertices[m.triangles[i + 2]]))));
+
+    private static bool InsidePuff((Vector3 at, Vector3 radii) puff, Vector3 point) =>
+        ((point - puff.at) / puff.radii).LengthSquared() < 0.8f * 0.8f;
 
     /// <summary>Paper lanterns on a string above the wall, for an evening garden.</summary>
     // The height the lanterns' cord hangs from, and where along it the lanterns hang.

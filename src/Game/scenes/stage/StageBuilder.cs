@@ -46,7 +46,8 @@ public static class StageBuilder
         light.ambientColor = look.ambient;
     }
 
-    // A far upright sheet, pale at the horizon and deep overhead, with the sun's disc drawn on it.
+    // A far upright sheet, pale at the horizon and deep overhead, with the sun's disc drawn on it. Its bands meet edge to
+    // edge: where two overlapped, flush, which one showed was a tie of their depths.
     private static void Sky(StageLook look)
     {
         var o = new SceneObject("Sky");
@@ -56,7 +57,7 @@ public static class StageBuilder
         {
             float y0 = -80 + i * 70, y1 = y0 + 70;
             mesh.color = Color.Lerp(look.skyLow, look.skyTop, MathF.Pow(i / (float)(bands - 1), 0.8f));
-            mesh.Quad(new Vector3(0, (y0 + y1) / 2, 320), new Vector2(1400, 71));
+            mesh.Quad(new Vector3(0, (y0 + y1) / 2, 320), new Vector2(1400, 70));
         }
         mesh.color = look.sunDisc;
         mesh.Disc(look.sunDiscAt, 10, -Vector3.UnitZ, 24);

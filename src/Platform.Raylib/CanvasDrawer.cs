@@ -65,7 +65,8 @@ internal sealed class CanvasDrawer : IDisposable
         {
             var dst = ToWindow(to);
             if (dst.Width <= 0 || dst.Height <= 0) continue;
-            DrawTexturePro(_gpu.TextureOf(image.sprite.texture), new Rectangle(r.x, r.y, r.width, r.height), dst, Vector2.Zero, 0, tint);
+            var at = _gpu.CanvasPictureOf(image.sprite.texture);
+            DrawTexturePro(at.texture, new Rectangle(at.x + r.x, at.y + r.y, r.width, r.height), dst, Vector2.Zero, 0, tint);
         }
     }
 

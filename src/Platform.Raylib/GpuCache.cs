@@ -51,6 +51,9 @@ internal sealed class GpuCache<TSource, TGpu> : IDisposable where TSource : clas
         return e.gpu;
     }
 
+    /// <summary>Whether the source has a GPU copy now.</summary>
+    public bool Holds(TSource source) => _entries.ContainsKey(source);
+
     public void ReleaseUnused(long frame)
     {
         foreach (var (source, e) in _entries)

@@ -10,6 +10,7 @@ internal sealed class GpuResources : IDisposable
 
     private readonly GpuCache<Mesh, Raylib_cs.Mesh> _meshes = MeshUpload.NewCache();
     private readonly GpuCache<Texture, Texture2D> _textures = TextureUpload.NewCache();
+    private readonly CanvasAtlas _atlas = new();
 
     /// <summary>A soft white disc for blob shadows and particles.</summary>
     public Texture SoftDot { get; } = Platform.Raylib.SoftDot.Make(64);
@@ -31,8 +32,21 @@ internal sealed class GpuResources : IDisposable
 
     public Texture2D TextureOf(Texture texture) => _textures.Get(texture, Frame);
 
+    /// <summary>
+    /// Where the canvas draws a picture from: a page of its atlas for a small painted one, else the
+    /// picture's own texture.
+    /// </summary>
+    public AtlasPlace CanvasPictureOf(Texture texture)
+    {
+        if (_atlas.TryGet(texture, out var place)) return place;
+        // A picture the scene drew first keeps the texture it has.
+        if (CanvasAtlas.Fits(texture) && !_textures.Holds(texture) && _atlas.TryAdd(texture, out place)) return place;
+        return new AtlasPlace(TextureOf(texture), 0, 0);
+    }
+
     public void Dispose()
     {
+        _atlas.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
     }

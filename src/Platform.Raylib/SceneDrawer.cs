@@ -20,10 +20,10 @@ internal sealed class SceneDrawer : IDisposable
     private readonly LitShader _textured = new(textured: true);
     private readonly LitShader _plain = new(textured: false);
     private readonly SettledViews _settled = new();
+    private readonly MeshDraws _draws = new();
     private readonly List<Renderer> _seeThrough = new();
     private readonly Comparison<Renderer> _farthestFirst;
-    private Raylib_cs.Material _material;
-    private readonly Shader _defaultShader;
+    private readonly unsafe Shader _defaultShader = new() { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
     private Vector3 _cameraPosition;
     private Matrix4x4 _clipFromWorld;
     private (int width, int height) _viewport;
@@ -34,8 +34,6 @@ internal sealed class SceneDrawer : IDisposable
         _billboards = new BillboardDrawer(gpu);
         if (!_textured.IsValid || !_plain.IsValid)
             log.Error("The mesh shader did not compile; meshes are drawn with raylib's default shader.");
-        _material = LoadMaterialDefault();
-        _defaultShader = _material.Shader;
         _farthestFirst = (a, b) => DistanceSquared(b).CompareTo(DistanceSquared(a));
     }
 
@@ -98,6 +96,7 @@ internal sealed class SceneDrawer : IDisposable
     private void DrawMeshes(RenderSet<Renderer> renderers)
     {
         _seeThrough.Clear();
+        _draws.Begin();
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -107,6 +106,7 @@ internal sealed class SceneDrawer : IDisposable
             if (alpha < 0.999f) _seeThrough.Add(r);
             else DrawMesh(r);
         }
+        _draws.End();
     }
 
     private void DrawSeeThrough()
@@ -114,13 +114,15 @@ internal sealed class SceneDrawer : IDisposable
         if (_seeThrough.Count == 0) return;
         _seeThrough.Sort(_farthestFirst);
         Rlgl.EnableBackfaceCulling();
+        _draws.Begin();
         foreach (var r in _seeThrough) DrawMesh(r);
+        _draws.End();
         Rlgl.DisableBackfaceCulling();
     }
 
     // Each sub-mesh with its own material; one made invisible by its material is skipped. A sub-mesh whose view has
     // settled is drawn from its copy cut to that view (the whole one stays uploaded for when the view moves again).
-    private unsafe void DrawMesh(Renderer r)
+    private void DrawMesh(Renderer r)
     {
         var mesh = r.mesh!;
         var model = GlSpace.Model(r.transform.localToWorldMatrix);
@@ -135,11 +137,8 @@ internal sealed class SceneDrawer : IDisposable
             if (cut is { VertexCount: 0 }) continue;
             var shader = m.mainTexture != null ? _textured : _plain;
             shader.SetLit(!m.unlit);
-            _material.Shader = shader.IsValid ? shader.Shader : _defaultShader;
-            ref var map = ref _material.Maps[(int)MaterialMapIndex.Albedo];
-            map.Color = GlSpace.Color(m.color);
-            map.Texture = m.mainTexture != null ? _gpu.TextureOf(m.mainTexture) : _gpu.White;
-            Raylib_cs.Raylib.DrawMesh(cut ?? whole, _material, model);
+            var texture = m.mainTexture != null ? _gpu.TextureOf(m.mainTexture) : _gpu.White;
+            _draws.Draw(cut ?? whole, shader.IsValid ? shader.Shader : _defaultShader, GlSpace.Color(m.color), texture, model);
         }
     }
 
@@ -162,12 +161,10 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    public unsafe void Dispose()
+    public void Dispose()
     {
         _settled.Dispose();
         _textured.Dispose();
         _plain.Dispose();
-        // The material's maps are ours; its shader and textures belong to the shader object and the resource caches.
-        MemFree(_material.Maps);
     }
 }

@@ -5,12 +5,13 @@ namespace Platform;
 /// <summary>Start-up time, frame count, frame rate, CPU time per frame and peak memory of a run, printed by --stats.</summary>
 /// <remarks>
 /// The frame times are counted in a histogram of fixed size rather than kept one by one: a simulation of thousands of
-/// battles runs millions of frames, and a list of them grew by a hundred megabytes.
+/// battles runs millions of frames, and a list of them grew by a hundred megabytes. The histogram is kept small too
+/// (120 KB): it lives for the whole run, and one of 800 KB was a good part of the window's live heap.
 /// </remarks>
 public sealed class FrameStats
 {
-    // Microseconds up to 100 ms, then milliseconds up to 100 s; longer frames count in the last bucket.
-    private const int FineBuckets = 100_000, CoarseBuckets = 100_000;
+    // Microseconds up to 20 ms, then steps of 10 ms up to 100 s; longer frames count in the last bucket.
+    private const int FineBuckets = 20_000, CoarseBuckets = 9_998, CoarseStepMs = 10;
     private readonly int[] _histogram = new int[FineBuckets + CoarseBuckets];
     private readonly Stopwatch _run = new();
     private readonly Stopwatch _frame = new();
@@ -49,7 +50,7 @@ public sealed class FrameStats
     /// The CPU time per frame, in milliseconds, that <paramref name="p"/> per cent of the frames stayed at or below (0
     /// before any frame).
     /// </summary>
-    /// <remarks>Exact to the microsecond below 100 ms and to the millisecond above: the bucket's upper edge.</remarks>
+    /// <remarks>Exact to the microsecond below 20 ms and to 10 ms above: the bucket's upper edge.</remarks>
     public double Percentile(double p)
     {
         if (Frames == 0) return 0;
@@ -62,11 +63,11 @@ public sealed class FrameStats
 
     private static int Bucket(double ms) => ms < FineBuckets / 1000.0
         ? (int)(ms * 1000)
-        : FineBuckets + Math.Min(CoarseBuckets - 1, (int)ms - FineBuckets / 1000);
+        : FineBuckets + Math.Min(CoarseBuckets - 1, (int)(ms - FineBuckets / 1000) / CoarseStepMs);
 
     private static double UpperEdgeMs(int bucket) => bucket < FineBuckets
         ? (bucket + 1) / 1000.0
-        : bucket - FineBuckets + FineBuckets / 1000 + 1;
+        : FineBuckets / 1000 + (bucket - FineBuckets + 1) * CoarseStepMs;
 
     /// <summary>The figures as "key: value" lines.</summary>
     public string Report()

@@ -31,7 +31,17 @@ public sealed class ControllerState
         (PadButton.Back, Key.Digit6),
     ];
 
-    private static readonly Key[] BoundKeys = Bindings.Select(b => b.key).Distinct().ToArray();
+    private static readonly Key[] BoundKeys = DistinctKeys();
+
+    // A plain loop rather than Linq's Select and Distinct, which over an enum are compiled at start, since no
+    // precompiled image holds them.
+    private static Key[] DistinctKeys()
+    {
+        var keys = new List<Key>();
+        foreach (var (_, key) in Bindings)
+            if (!keys.Contains(key)) keys.Add(key);
+        return [.. keys];
+    }
 
     private readonly KeyboardState _keyboard;
     private float _rumble;

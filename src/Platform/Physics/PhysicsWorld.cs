@@ -278,14 +278,14 @@ public sealed class PhysicsWorld : IDisposable
 
     private void OrderSimulated()
     {
+        // Shallowest first, in registration order among equal depths; a pass a depth rather than a sort of (depth,
+        // index) pairs, whose sorting code over that struct no precompiled image holds (about thirty methods compiled).
         _simulated.Clear();
+        int deepest = 0;
         foreach (var b in _bodies)
-            if (!b.isKinematic) _simulated.Add(b);
-        // Stable by registration order among equal depths.
-        var depth = _simulated.Select((b, i) => (b.Depth, i)).ToArray();
-        var sorted = _simulated.ToArray();
-        Array.Sort(depth, sorted);
-        _simulated.Clear();
-        _simulated.AddRange(sorted);
+            if (!b.isKinematic) deepest = Math.Max(deepest, b.Depth);
+        for (int depth = 0; depth <= deepest; depth++)
+            foreach (var b in _bodies)
+                if (!b.isKinematic && b.Depth == depth) _simulated.Add(b);
     }
 }

@@ -6,7 +6,15 @@ public sealed class AnimationCurve
     private readonly Keyframe[] _keys;
 
     /// <summary>A curve through <paramref name="keys"/>, in any order; keys without tangents are flat.</summary>
-    public AnimationCurve(params Keyframe[] keys) => _keys = keys.OrderBy(k => k.time).ToArray();
+    public AnimationCurve(params Keyframe[] keys)
+    {
+        // Sorted in place, keeping the order of keys at the same time: a curve has a handful of keys, and Linq's
+        // sort over a struct is compiled while the game runs (about twenty methods) since no precompiled image holds it.
+        _keys = (Keyframe[])keys.Clone();
+        for (int i = 1; i < _keys.Length; i++)
+            for (int j = i; j > 0 && _keys[j - 1].time > _keys[j].time; j--)
+                (_keys[j - 1], _keys[j]) = (_keys[j], _keys[j - 1]);
+    }
 
     /// <summary>The keys in time order.</summary>
     public IReadOnlyList<Keyframe> keys => _keys;

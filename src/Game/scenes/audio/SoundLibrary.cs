@@ -45,7 +45,13 @@ public static class SoundLibrary
     /// Every clip, each synthesised when its samples are first read (about a tenth of a second in all: make the library
     /// once at start-up and keep it); each call makes new clips, equal sample for sample to the last call's.
     /// </summary>
-    public static IReadOnlyList<SoundRecipe> Create() => Table.Select(Make).ToArray();
+    public static IReadOnlyList<SoundRecipe> Create()
+    {
+        // A loop, not Linq's Select: over the table's tuples that is compiled at start, as no precompiled image holds it.
+        var recipes = new SoundRecipe[Table.Length];
+        for (int i = 0; i < Table.Length; i++) recipes[i] = Make(Table[i]);
+        return recipes;
+    }
 
     /// <summary>Synthesises every clip of the library now, on the calling thread.</summary>
     public static void Synthesize(IEnumerable<SoundRecipe> library)

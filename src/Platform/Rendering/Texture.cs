@@ -3,6 +3,9 @@ namespace Platform;
 /// <summary>An RGBA image made in code; hosts upload it when first drawn and again after <see cref="version"/> changes.</summary>
 public sealed class Texture
 {
+    // A painted picture starts at this version; a later one means it was changed since it was painted.
+    private const int PaintedVersion = 1;
+
     private PixelMemory? _pixels;
     private readonly Func<Texture>? _paint;
     private readonly Lock? _painting;
@@ -33,7 +36,7 @@ public sealed class Texture
         this.name = name;
         _paint = paint;
         _painting = new Lock();
-        version = 1;
+        version = PaintedVersion;
     }
 
     /// <summary>The name given at construction, shown in logs and errors.</summary>
@@ -89,7 +92,7 @@ public sealed class Texture
     /// </summary>
     public bool LetGoOfPixels()
     {
-        if (_painting == null || version != 1) return false;
+        if (_painting == null || version != PaintedVersion) return false;
         lock (_painting)
         {
             var held = _pixels;
